@@ -1,0 +1,64 @@
+namespace Whiskerwise.Engine;
+
+/// <summary>A persistent key-value store with integer and text values.</summary>
+public interface IPreferenceStore
+{
+    bool HasKey(string key);
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+    string GetString(string key, string defaultValue = "");
+    void SetString(string key, string value);
+    void DeleteKey(string key);
+
+    /// <summary>Makes every value written so far durable.</summary>
+    void Save();
+}
+
+/// <summary>A store in memory (tests, and the fallback when no file can be used). Counts flushes.</summary>
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, object> values = new();
+    private Dictionary<string, object> flushed = new();
+
+    public int FlushCount { get; private set; }
+
+    /// <summary>Every write, in order, as "key=value" (or "-key" for a delete).</summary>
+    public List<string> Writes { get; } = new();
+
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    /// <summary>The values as they were at the last flush.</summary>
+    public IReadOnlyDictionary<string, object> Flushed => flushed;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        values[key] = value;
+        Writes.Add($"{key}={value}");
+    }
+
+    public void SetString(string key, string value)
+    {
+        values[key] = value;
+        Writes.Add($"{key}=\"{value}\"");
+    }
+
+    public void DeleteKey(string key)
+    {
+        values.Remove(key);
+        Writes.Add($"-{key}");
+    }
+
+    public void Save()
+    {
+        FlushCount++;
+        flushed = new Dictionary<string, object>(values);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Whiskerwise.Game;
+
+/// <summary>A colour for page fades.</summary>
+public readonly record struct FadeColor(byte R, byte G, byte B, byte A)
+{
+    public static readonly FadeColor White = new(255, 255, 255, 255);
+    public static readonly FadeColor Black = new(0, 0, 0, 255);
+}
+
+/// <summary>What the game rules need of the sound mixer.</summary>
+public interface ISoundPlayer
+{
+    void PlaySound(string audioName);
+    void PlayMusic(string audioName);
+    void StopMusic();
+}
+
+/// <summary>What the game rules need of the navigator: messages spoken by the cat and page changes.</summary>
+public interface IGameNavigator
+{
+    /// <summary>Opens a message; the result is yes (true), no (false) or closed (null).</summary>
+    Task<bool?> OpenMessage(LocalizeResource message, bool choosable);
+
+    /// <summary>Opens a message whose task the caller waits on.</summary>
+    Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable);
+
+    void NavigateTo(string templatePath, object? parameter, bool showInterstitial, FadeColor color, float speed);
+}
+
+/// <summary>Analytics events by name.</summary>
+public interface IAnalytics
+{
+    void LogEvent(string name);
+}
+
+/// <summary>
+/// Where the game rules reach the mixer, the navigator and analytics. The app shell installs the real ones;
+/// until then calls go nowhere.
+/// </summary>
+public static class GameServices
+{
+    public static ISoundPlayer Sound { get; set; } = new SilentSound();
+    public static IGameNavigator Navigator { get; set; } = new NoNavigator();
+    public static IAnalytics Analytics { get; set; } = new NoAnalytics();
+    public static IGameResources Resources { get; set; } = new NoResources();
+
+    private sealed class SilentSound : ISoundPlayer
+    {
+        public void PlaySound(string audioName) { }
+        public void PlayMusic(string audioName) { }
+        public void StopMusic() { }
+    }
+
+    private sealed class NoNavigator : IGameNavigator
+    {
+        public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
+        public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
+        public void NavigateTo(string templatePath, object? parameter, bool showInterstitial, FadeColor color, float speed) { }
+    }
+
+    private sealed class NoResources : IGameResources
+    {
+        public void ChangeLanguage(Language language) { }
+    }
+
+    private sealed class NoAnalytics : IAnalytics
+    {
+        public void LogEvent(string name) { }
+    }
+}
+
+/// <summary>What the game rules need of the resource provider.</summary>
+public interface IGameResources
+{
+    void ChangeLanguage(Language language);
+}

@@ -1,0 +1,476 @@
+using System.Globalization;
+using System.Text;
+using Whiskerwise.Engine;
+
+namespace Whiskerwise.Game;
+
+/// <summary>
+/// Everything kept between runs. Each value is mirrored in memory and written to the preference store
+/// the moment it changes, so the game can be closed at any point and continued at the same place.
+/// </summary>
+public sealed partial class DataModel
+{
+    public const string LanguageKey = "language";
+    public const string MuteBGMKey = "muteBGM";
+    public const string MuteSoundKey = "muteSound";
+    public const string ConfirmStartMessageKey = "confirmStartMessage";
+    public const string ConfirmMovieRewardKey = "confirmMovieReward";
+    public const string CurrentStateKey = "state";
+    public const string CurrentDirectionKey = "direction";
+    public const string CurrentSubImagesKey = "images";
+    public const string MemosKey = "memo";
+    public const string MemoIndexKey = "memoIndex";
+    public const string SeeCameraInstructionKey = "cameraInstruct";
+    public const string ItemsKey = "items";
+    public const string UnlockHintsKey = "hints";
+    public const string ConfirmHintsKey = "confirmHints";
+    public const string StateHistoriesKey = "stateHistory";
+    public const string DirectionHistoriesKey = "directionHistory";
+    public const string IsPersonalizableKey = "isPersonalizable";
+
+    private static DataModel? instance;
+    private static IPreferenceStore defaultStore = new MemoryPreferenceStore();
+    private static Func<bool> defaultSystemIsJapanese = () => false;
+
+    private readonly IPreferenceStore store;
+    private readonly Func<bool> systemIsJapanese;
+    private readonly bool[] flags = new bool[53];
+
+    private Language language;
+    private bool muteBGM;
+    private bool muteSound;
+    private bool confirmStartMessage;
+    private bool confirmMovieReward;
+    private State currentState;
+    private Direction currentDirection;
+    private List<StateImage> currentSubImages = new();
+    private List<List<StateImage>> memos = new();
+    private int memoIndex;
+    private bool seeCameraInstruction;
+    private OrderedSet<Item> items = NewEmptyItems();
+    private OrderedSet<HintImage> unlockHints = new();
+    private OrderedSet<LocalizeResource> confirmHints = new();
+    private bool isNoAds;
+    private bool? isPersonalizable;
+
+    private DataModel(IPreferenceStore store, Func<bool> systemIsJapanese)
+    {
+        this.store = store;
+        this.systemIsJapanese = systemIsJapanese;
+        currentState = State.Spot01;
+        currentDirection = Direction.North;
+        ResetForNewGame();
+    }
+
+    /// <summary>The single instance, created on first use over the configured store. Nothing is read at creation.</summary>
+    public static DataModel Instance => instance ??= new DataModel(defaultStore, defaultSystemIsJapanese);
+
+    /// <summary>
+    /// Chooses the store (and how to ask for the system language) and starts a fresh instance over it.
+    /// Called once by the app at start-up, and by tests.
+    /// </summary>
+    public static DataModel Configure(IPreferenceStore store, Func<bool>? systemIsJapanese = null)
+    {
+        defaultStore = store;
+        defaultSystemIsJapanese = systemIsJapanese ?? (() => false);
+        instance = new DataModel(defaultStore, defaultSystemIsJapanese);
+        return instance;
+    }
+
+    public IPreferenceStore Store => store;
+
+    public Language Language
+    {
+        get => language;
+        set { if (language != value) { language = value; WriteInt(LanguageKey, (int)value); } }
+    }
+
+    public bool MuteBGM
+    {
+        get => muteBGM;
+        set { if (muteBGM != value) { muteBGM = value; WriteBool(MuteBGMKey, value); } }
+    }
+
+    public bool MuteSound
+    {
+        get => muteSound;
+        set { if (muteSound != value) { muteSound = value; WriteBool(MuteSoundKey, value); } }
+    }
+
+    public bool ConfirmStartMessage
+    {
+        get => confirmStartMessage;
+        set { if (confirmStartMessage != value) { confirmStartMessage = value; WriteBool(ConfirmStartMessageKey, value); } }
+    }
+
+    public bool ConfirmMovieReward
+    {
+        get => confirmMovieReward;
+        set { if (confirmMovieReward != value) { confirmMovieReward = value; WriteBool(ConfirmMovieRewardKey, value); } }
+    }
+
+    public State CurrentState
+    {
+        get => currentState;
+        set { if (currentState != value) { currentState = value; WriteInt(CurrentStateKey, (int)value); } }
+    }
+
+    public Direction CurrentDirection
+    {
+        get => currentDirection;
+        set { if (currentDirection != value) { currentDirection = value; WriteInt(CurrentDirectionKey, (int)value); } }
+    }
+
+    public List<StateImage> CurrentSubImages
+    {
+        get => currentSubImages;
+        set
+        {
+            if (ReferenceEquals(currentSubImages, value)) return;
+            currentSubImages = value;
+            store.SetString(CurrentSubImagesKey, value.Count > 0 ? JoinInts(value.Select(v => (int)v)) : "");
+            store.Save();
+        }
+    }
+
+    public List<List<StateImage>> Memos
+    {
+        get => memos;
+        set
+        {
+            if (ReferenceEquals(memos, value)) return;
+            memos = value;
+            SaveMemos();
+        }
+    }
+
+    public int MemoIndex
+    {
+        get => memoIndex;
+        set { if (memoIndex != value) { memoIndex = value; store.SetInt(MemoIndexKey, value); } }
+    }
+
+    public bool SeeCameraInstruction
+    {
+        get => seeCameraInstruction;
+        set { if (seeCameraInstruction != value) { seeCameraInstruction = value; WriteBool(SeeCameraInstructionKey, value); } }
+    }
+
+    public OrderedSet<Item> Items
+    {
+        get => items;
+        set
+        {
+            if (ReferenceEquals(items, value)) return;
+            items = value;
+            store.SetString(ItemsKey, JoinInts(value.Select(v => (int)v)));
+            store.Save();
+        }
+    }
+
+    public OrderedSet<HintImage> UnlockHints
+    {
+        get => unlockHints;
+        set { if (!ReferenceEquals(unlockHints, value)) { unlockHints = value; SaveUnlockHints(); } }
+    }
+
+    public OrderedSet<LocalizeResource> ConfirmHints
+    {
+        get => confirmHints;
+        set { if (!ReferenceEquals(confirmHints, value)) { confirmHints = value; SaveConfirmHints(); } }
+    }
+
+    /// <summary>Location history, top = newest. Pushed and popped together with <see cref="DirectionHistories"/>.</summary>
+    public Stack<State> StateHistories { get; private set; } = new();
+
+    public Stack<Direction> DirectionHistories { get; private set; } = new();
+
+    public bool IsNoAds
+    {
+        get => isNoAds;
+        set { if (isNoAds != value) { isNoAds = value; Save(); } }
+    }
+
+    public bool? IsPersonalizable
+    {
+        get => isPersonalizable;
+        set
+        {
+            if (isPersonalizable == value) return;
+            isPersonalizable = value;
+            if (value.HasValue)
+                WriteBool(IsPersonalizableKey, value.Value);
+        }
+    }
+
+    public bool ExistsSaveData => store.HasKey(CurrentStateKey);
+
+    /// <summary>
+    /// Starts a new game: clears every progress flag, and resets the position, the bar, the memos,
+    /// the history and the start message, writing each reset value so that a later continue
+    /// cannot bring back the previous game's items, history or memos.
+    /// </summary>
+    public void Initialize()
+    {
+        ResetForNewGame();
+        store.SetInt(CurrentStateKey, (int)currentState);
+        store.SetInt(CurrentDirectionKey, (int)currentDirection);
+        store.SetString(CurrentSubImagesKey, "");
+        store.SetInt(ConfirmStartMessageKey, 0);
+        store.SetString(ItemsKey, JoinInts(items.Select(v => (int)v)));
+        WriteMemosKey();
+        SaveHistories(); // deletes both history keys and flushes
+    }
+
+    /// <summary>Every progress flag becomes false; those that were true are written as 0.</summary>
+    public void InitializeFlags()
+    {
+        for (int i = 0; i < flags.Length; i++) SetFlag(i, false);
+    }
+
+    public void Load()
+    {
+        LoadFlags();
+
+        language = store.HasKey(LanguageKey)
+            ? (Language)store.GetInt(LanguageKey)
+            : systemIsJapanese() ? Language.Japanese : Language.English;
+
+        if (store.HasKey(ConfirmStartMessageKey)) confirmStartMessage = ReadFlag(ConfirmStartMessageKey);
+        if (store.HasKey(ConfirmMovieRewardKey)) confirmMovieReward = ReadFlag(ConfirmMovieRewardKey);
+        if (store.HasKey(MuteBGMKey))
+        {
+            muteBGM = ReadFlag(MuteBGMKey);
+            muteSound = ReadFlag(MuteSoundKey);
+        }
+        if (store.HasKey(SeeCameraInstructionKey)) seeCameraInstruction = ReadFlag(SeeCameraInstructionKey);
+        if (store.HasKey(CurrentStateKey)) currentState = (State)store.GetInt(CurrentStateKey);
+        if (store.HasKey(CurrentDirectionKey)) currentDirection = (Direction)store.GetInt(CurrentDirectionKey);
+
+        currentSubImages = TryReadList(CurrentSubImagesKey, out var images)
+            ? images.Select(v => (StateImage)v).ToList()
+            : new List<StateImage>();
+
+        items = TryReadList(ItemsKey, out var itemValues)
+            ? new OrderedSet<Item>(itemValues.Select(v => (Item)v))
+            : NewEmptyItems();
+
+        if (store.HasKey(MemosKey))
+        {
+            memos = new List<List<StateImage>>();
+            foreach (var part in store.GetString(MemosKey).Split('/'))
+                memos.Add(ParseIntList(part).Select(v => (StateImage)v).ToList());
+            memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;
+        }
+        else
+        {
+            memos = new List<List<StateImage>>();
+        }
+
+        unlockHints = TryReadList(UnlockHintsKey, out var hints)
+            ? new OrderedSet<HintImage>(hints.Select(v => (HintImage)v))
+            : new OrderedSet<HintImage>();
+
+        StateHistories = TryReadList(StateHistoriesKey, out var stateHistory)
+            ? ToStack(stateHistory.Select(v => (State)v))
+            : new Stack<State>();
+        DirectionHistories = TryReadList(DirectionHistoriesKey, out var directionHistory)
+            ? ToStack(directionHistory.Select(v => (Direction)v))
+            : new Stack<Direction>();
+
+        confirmHints = TryReadList(ConfirmHintsKey, out var confirmed)
+            ? new OrderedSet<LocalizeResource>(confirmed.Select(v => (LocalizeResource)v))
+            : new OrderedSet<LocalizeResource>();
+    }
+
+    public void LoadFlags()
+    {
+        for (int i = 0; i < flags.Length; i++) SetFlag(i, ReadFlag(FlagKeys[i]));
+    }
+
+    public void SaveCurrentState()
+    {
+        store.SetInt(CurrentStateKey, (int)currentState);
+        store.SetInt(CurrentDirectionKey, (int)currentDirection);
+        store.Save();
+    }
+
+    public void SaveMemos()
+    {
+        WriteMemosKey();
+        store.Save();
+    }
+
+    public void SaveUnlockHints()
+    {
+        store.SetString(UnlockHintsKey, JoinInts(unlockHints.Select(v => (int)v)));
+        store.Save();
+    }
+
+    public void SaveConfirmHints()
+    {
+        store.SetString(ConfirmHintsKey, JoinInts(confirmHints.Select(v => (int)v)));
+        store.Save();
+    }
+
+    /// <summary>Writes both history stacks bottom to top, or deletes both keys when the history is empty.</summary>
+    public void SaveHistories()
+    {
+        if (StateHistories.Count == 0)
+        {
+            store.DeleteKey(StateHistoriesKey);
+            store.DeleteKey(DirectionHistoriesKey);
+        }
+        else
+        {
+            store.SetString(StateHistoriesKey, JoinInts(StateHistories.Reverse().Select(v => (int)v)));
+            store.SetString(DirectionHistoriesKey, JoinInts(DirectionHistories.Reverse().Select(v => (int)v)));
+        }
+        store.Save();
+    }
+
+    /// <summary>Writes the settings and the position.</summary>
+    public void Save()
+    {
+        store.SetInt(LanguageKey, (int)language);
+        store.SetInt(MuteBGMKey, muteBGM ? 1 : 0);
+        store.SetInt(MuteSoundKey, muteSound ? 1 : 0);
+        store.SetInt(ConfirmMovieRewardKey, confirmMovieReward ? 1 : 0);
+        store.SetInt(CurrentStateKey, (int)currentState);
+        store.SetInt(CurrentDirectionKey, (int)currentDirection);
+        store.SetString(CurrentSubImagesKey, JoinInts(currentSubImages.Select(v => (int)v)));
+        WriteMemosKey();
+        store.SetString(ItemsKey, JoinInts(items.Select(v => (int)v)));
+        store.Save();
+    }
+
+    /// <summary>Sets the flag of an item (Wa: GetWa ... Key: GetKey). None does nothing.</summary>
+    public void GetItem(Item item, bool isGet)
+    {
+        int index = ItemFlagIndex(item);
+        if (index >= 0) SetFlag(index, isGet);
+    }
+
+    public bool IsGetItem(Item item)
+    {
+        int index = ItemFlagIndex(item);
+        return index >= 0 && flags[index];
+    }
+
+    /// <summary>
+    /// Parses "1,2,3": as many numbers as there are parts, all 0, filled in order until
+    /// the first part that is not a number.
+    /// </summary>
+    public static int[] ParseIntList(string text)
+    {
+        var parts = text.Split(',');
+        var result = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i].Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+                break;
+            result[i] = value;
+        }
+        return result;
+    }
+
+    public static string JoinInts(IEnumerable<int> values) =>
+        string.Join(",", values.Select(v => v.ToString(CultureInfo.InvariantCulture)));
+
+    public static OrderedSet<Item> NewEmptyItems() => new(Enumerable.Repeat(Item.None, 7));
+
+    private void ResetForNewGame()
+    {
+        InitializeFlags();
+        currentState = State.Spot01;
+        currentDirection = Direction.North;
+        currentSubImages = new List<StateImage>();
+        confirmStartMessage = false;
+        items = NewEmptyItems();
+        memos = new List<List<StateImage>>();
+        StateHistories = new Stack<State>();
+        DirectionHistories = new Stack<Direction>();
+    }
+
+    private void SetFlag(int index, bool value)
+    {
+        if (flags[index] == value) return;
+        flags[index] = value;
+        WriteBool(FlagKeys[index], value);
+    }
+
+    // An empty memo list is stored as no key at all: an empty text would read back as one memo.
+    private void WriteMemosKey()
+    {
+        if (memos.Count == 0)
+        {
+            store.DeleteKey(MemosKey);
+            return;
+        }
+        var text = new StringBuilder();
+        for (int i = 0; i < memos.Count; i++)
+        {
+            if (i > 0) text.Append('/');
+            text.Append(JoinInts(memos[i].Select(v => (int)v)));
+        }
+        store.SetString(MemosKey, text.ToString());
+    }
+
+    /// <summary>A progress flag by its key ("solvedPuzzle03").</summary>
+    public bool GetFlagByKey(string key)
+    {
+        for (int i = 0; i < FlagKeys.Count; i++)
+            if (FlagKeys[i] == key) return flags[i];
+        throw new ArgumentException($"No progress flag has the key \"{key}\"", nameof(key));
+    }
+
+    /// <summary>Sets a progress flag by its key, through the same path as its property.</summary>
+    public void SetFlagByKey(string key, bool value)
+    {
+        for (int i = 0; i < FlagKeys.Count; i++)
+            if (FlagKeys[i] == key) { SetFlag(i, value); return; }
+        throw new ArgumentException($"No progress flag has the key \"{key}\"", nameof(key));
+    }
+
+    private bool ReadFlag(string key) => store.HasKey(key) && store.GetInt(key) == 1;
+
+    private bool TryReadList(string key, out int[] values)
+    {
+        values = Array.Empty<int>();
+        if (!store.HasKey(key)) return false;
+        var text = store.GetString(key);
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        values = ParseIntList(text);
+        return true;
+    }
+
+    private void WriteInt(string key, int value)
+    {
+        store.SetInt(key, value);
+        store.Save();
+    }
+
+    private void WriteBool(string key, bool value) => WriteInt(key, value ? 1 : 0);
+
+    private static Stack<T> ToStack<T>(IEnumerable<T> bottomToTop)
+    {
+        var stack = new Stack<T>();
+        foreach (var v in bottomToTop) stack.Push(v);
+        return stack;
+    }
+
+    private static int ItemFlagIndex(Item item) => item switch
+    {
+        Item.Wa => 26,
+        Item.Rei => 27,
+        Item.Sei => 28,
+        Item.Battery1 => 29,
+        Item.Battery2 => 30,
+        Item.Sofa => 31,
+        Item.Bed => 32,
+        Item.Light => 33,
+        Item.Toilet => 34,
+        Item.Key => 35,
+        _ => -1,
+    };
+}

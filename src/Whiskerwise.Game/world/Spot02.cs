@@ -1,0 +1,102 @@
+using System.Collections;
+
+namespace Whiskerwise.Game;
+
+public sealed class Spot02 : StateBase
+{
+    public Spot02()
+    {
+        UseCompassDirections();
+        AddTapArea(Direction.North, State.Zoom12, 0, 214, 132, 88, 105);
+        AddTapArea(Direction.North, State.Zoom11, 0, 0, 0, 224, 435);
+        AddTapArea(Direction.North, State.Zoom13, 0, 251, 114, 179, 297);
+        AddTapArea(Direction.East, State.Zoom16, 0, 103, 211, 116, 138);
+        AddTapArea(Direction.East, State.Zoom58, 0, 15, 0, 123, 388);
+        AddTapArea(Direction.South, State.Spot01, 0, 42, 0, 256, 400);
+        AddTapArea(Direction.West, State.Spot03, 0, 109, 140, 286, 252);
+    }
+
+    public override State State => State.Spot02;
+
+    public override StateImage GetBaseImage() => Direction switch
+    {
+        Direction.North => StateImage.Spot02_1,
+        Direction.East => StateImage.Spot02_2,
+        Direction.South => StateImage.Spot02_3,
+        Direction.West => StateImage.Spot02_4,
+        _ => base.GetBaseImage(),
+    };
+
+    public override IReadOnlyList<StateImage> GetImages()
+    {
+        var d = DataModel;
+        var images = new OrderedSet<StateImage> { GetBaseImage() };
+        switch (Direction)
+        {
+            case Direction.North:
+                if (d.SolvedPuzzle10) images.Add(StateImage.Spot02_1C);
+                if (d.SolvedPuzzle09) images.Add(StateImage.Spot02_1A);
+                if (d.SolvedPuzzle09 && !d.SolvedPuzzle12) images.Add(StateImage.Spot02_1B);
+                break;
+            case Direction.East:
+                if (d.SolvedPuzzle14) images.Add(StateImage.Spot02_2B);
+                if (d.SolvedPuzzle05) images.Add(StateImage.Spot02_2A);
+                break;
+            case Direction.South:
+                if (d.SolvedPuzzle11) images.Add(StateImage.Spot02_3A);
+                if (d.SolvedPuzzle12) images.Add(StateImage.Spot02_3B);
+                break;
+            case Direction.West:
+                d.SeeClock1 = true;
+                if (d.SolvedPuzzle09) images.Add(StateImage.Spot02_4A);
+                if (d.SolvedPuzzle12) images.Add(StateImage.Spot02_4B);
+                break;
+        }
+        return images;
+    }
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var d = DataModel;
+        var places = new OrderedSet<DirectionalState>();
+        switch (Direction)
+        {
+            case Direction.North:
+                places.Add(new DirectionalState(Direction.North, State.Zoom12, 0));
+                places.Add(new DirectionalState(Direction.North, State.Zoom11, 0));
+                places.Add(new DirectionalState(Direction.North, State.Zoom13, 0));
+                break;
+            case Direction.East:
+                places.Add(new DirectionalState(Direction.East, State.Zoom16, 0));
+                places.Add(new DirectionalState(Direction.East, State.Zoom58, 0));
+                break;
+            case Direction.South:
+                places.Add(new DirectionalState(Direction.South, State.Spot01, 0));
+                break;
+            case Direction.West:
+                places.Add(new DirectionalState(Direction.West, State.Spot03, 0));
+                break;
+        }
+        return places;
+    }
+}
+
+public sealed class Spot02Transition : TransitionBase
+{
+    public Spot02Transition(StateBase state) : base(state) { }
+
+    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
+        DispatchTo(direction, nextState, State.Zoom12, State.Zoom11, State.Zoom13, State.Zoom16, State.Zoom58, State.Spot01, State.Spot03);
+
+    public override IEnumerator ToSpot01Iterator(DirectionalState direction, Spot01 nextState)
+    {
+        nextState.Direction = Direction.North;
+        return base.ToSpot01Iterator(direction, nextState);
+    }
+
+    public override IEnumerator ToSpot03Iterator(DirectionalState direction, Spot03 nextState)
+    {
+        nextState.Direction = Direction.North;
+        return base.ToSpot03Iterator(direction, nextState);
+    }
+}

@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace Whiskerwise.Game;
+
+public sealed class Zoom01 : StateBase
+{
+    public Zoom01()
+    {
+    }
+
+    public override State State => State.Zoom01;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom01;
+}
+
+public sealed class Zoom01Transition : TransitionBase
+{
+    public Zoom01Transition(StateBase state) : base(state) { }
+
+    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
+}

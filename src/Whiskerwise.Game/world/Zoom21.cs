@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace Whiskerwise.Game;
+
+public sealed class Zoom21 : StateBase
+{
+    public Zoom21()
+    {
+    }
+
+    public override State State => State.Zoom21;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom21;
+}
+
+public sealed class Zoom21Transition : TransitionBase
+{
+    public Zoom21Transition(StateBase state) : base(state) { }
+
+    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
+}

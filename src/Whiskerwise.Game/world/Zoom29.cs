@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace Whiskerwise.Game;
+
+public sealed class Zoom29 : StateBase
+{
+    public Zoom29()
+    {
+    }
+
+    public override State State => State.Zoom29;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom29;
+}
+
+public sealed class Zoom29Transition : TransitionBase
+{
+    public Zoom29Transition(StateBase state) : base(state) { }
+
+    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
+}

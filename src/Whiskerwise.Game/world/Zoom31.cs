@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace Whiskerwise.Game;
+
+public sealed class Zoom31 : StateBase
+{
+    public Zoom31()
+    {
+    }
+
+    public override State State => State.Zoom31;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom31;
+}
+
+public sealed class Zoom31Transition : TransitionBase
+{
+    public Zoom31Transition(StateBase state) : base(state) { }
+
+    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
+}
