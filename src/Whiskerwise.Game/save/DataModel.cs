@@ -265,6 +265,8 @@ public sealed partial class DataModel
         else
         {
             memos = new List<List<StateImage>>();
+            // A new game removes the memos but keeps the slot counter, which must survive a restart too.
+            if (store.HasKey(MemoIndexKey)) memoIndex = store.GetInt(MemoIndexKey);
         }
 
         unlockHints = TryReadList(UnlockHintsKey, out var hints)
