@@ -32,6 +32,17 @@ public static class Constants
     /// <summary>The screenshot that is shared, in the data folder.</summary>
     public const string CaptureImageFileNeame = "image.png";
 
+    private static KeyValuePair<Language, string>[]? fonts;
+
+    /// <summary>
+    /// The label font of each language, English first. Every language has one, so Chinese and Korean
+    /// labels show their texts too.
+    /// </summary>
+    public static IReadOnlyList<KeyValuePair<Language, string>> Fonts => fonts ??= new[]
+    {
+        Language.English, Language.Japanese, Language.ChineseTraditional, Language.Korean,
+    }.Select(l => new KeyValuePair<Language, string>(l, LocalizedTexts.Font(l).ResourcePath)).ToArray();
+
     private static string[]? templatePaths;
 
     /// <summary>The view templates, in loading order.</summary>

@@ -1,0 +1,85 @@
+namespace Whiskerwise.Game;
+
+/// <summary>
+/// A font file shipped under assets/Fonts. <see cref="Family"/> is the family name inside the file, the name an
+/// SVG's font-family gives. A face that lacks a few symbols of the texts names the face that draws them instead
+/// (<see cref="Fallback"/>): load the whole <see cref="Chain"/> for one label font.
+/// </summary>
+/// <param name="ResourcePath">Resource path of the file without its extension, e.g. "Fonts/Quicksand/Quicksand-Regular".</param>
+public sealed record BundledFont(string ResourcePath, string Family, bool IsBold, BundledFont? Fallback = null)
+{
+    /// <summary>Every bundled font is a TrueType file.</summary>
+    public const string FileExtension = ".ttf";
+
+    /// <summary>The file's path under the assets folder.</summary>
+    public string FilePath => ResourcePath + FileExtension;
+
+    /// <summary>This face, then its fallbacks in the order a missing glyph is looked up.</summary>
+    public IEnumerable<BundledFont> Chain
+    {
+        get
+        {
+            for (var face = this; face is not null; face = face.Fallback)
+                yield return face;
+        }
+    }
+}
+
+public static partial class LocalizedTexts
+{
+    /// <summary>Rounded Japanese face (Motoya L Maruberi, one weight), cut down to the letters of the game.</summary>
+    public static BundledFont MotoyaLMaru { get; } =
+        new("Fonts/MotoyaLMaru/MotoyaLMaru-W3", "MotoyaLMaru", IsBold: false);
+
+    /// <summary>Bold Japanese face for headings (M+ 1 Bold), cut down; it has no 【】, which Motoya L Maruberi draws.</summary>
+    public static BundledFont MPlus1Bold { get; } =
+        new("Fonts/MPlus1/MPLUS1-Bold", "M PLUS 1", IsBold: true, Fallback: MotoyaLMaru);
+
+    /// <summary>Latin display face, whole; the few CJK symbols of the English texts (【】▲▼) come from Motoya L Maruberi.</summary>
+    public static BundledFont QuicksandRegular { get; } =
+        new("Fonts/Quicksand/Quicksand-Regular", "Quicksand", IsBold: false, Fallback: MotoyaLMaru);
+
+    public static BundledFont QuicksandBold { get; } =
+        new("Fonts/Quicksand/Quicksand-Bold", "Quicksand", IsBold: true, Fallback: MotoyaLMaru);
+
+    /// <summary>Traditional Chinese face (Noto Sans CJK TC), cut down to the letters its texts and its language name use.</summary>
+    public static BundledFont NotoSansCjkTc { get; } =
+        new("Fonts/NotoSansCJK/NotoSansCJKtc-Regular", "Noto Sans CJK TC", IsBold: false);
+
+    public static BundledFont NotoSansCjkTcBold { get; } =
+        new("Fonts/NotoSansCJK/NotoSansCJKtc-Bold", "Noto Sans CJK TC", IsBold: true);
+
+    /// <summary>Korean face (Noto Sans CJK KR), cut down to the letters its texts and its language name use.</summary>
+    public static BundledFont NotoSansCjkKr { get; } =
+        new("Fonts/NotoSansCJK/NotoSansCJKkr-Regular", "Noto Sans CJK KR", IsBold: false);
+
+    public static BundledFont NotoSansCjkKrBold { get; } =
+        new("Fonts/NotoSansCJK/NotoSansCJKkr-Bold", "Noto Sans CJK KR", IsBold: true);
+
+    /// <summary>Every font file under assets/Fonts.</summary>
+    public static IReadOnlyList<BundledFont> BundledFonts { get; } =
+    [
+        QuicksandRegular, QuicksandBold, MotoyaLMaru, MPlus1Bold,
+        NotoSansCjkTc, NotoSansCjkTcBold, NotoSansCjkKr, NotoSansCjkKrBold,
+    ];
+
+    /// <summary>The face a language-bound label of <paramref name="language"/> is set in.</summary>
+    public static BundledFont Font(Language language) => language switch
+    {
+        Language.Japanese => MotoyaLMaru,
+        Language.English => QuicksandRegular,
+        Language.ChineseTraditional => NotoSansCjkTc,
+        Language.Korean => NotoSansCjkKr,
+        _ => throw new ArgumentOutOfRangeException(nameof(language), language, "Language not found"),
+    };
+
+    /// <summary>The face for bold parts of a label (the headings of the how-to-play rows) in <paramref name="language"/>.</summary>
+    public static BundledFont BoldFont(Language language) => language switch
+    {
+        Language.Japanese => MPlus1Bold,
+        Language.English => QuicksandBold,
+        Language.ChineseTraditional => NotoSansCjkTcBold,
+        Language.Korean => NotoSansCjkKrBold,
+        _ => throw new ArgumentOutOfRangeException(nameof(language), language, "Language not found"),
+    };
+}
