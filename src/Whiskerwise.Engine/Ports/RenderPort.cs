@@ -1,0 +1,61 @@
+namespace Whiskerwise.Engine;
+
+/// <summary>A texture the host has loaded. The engine only reads its pixel size.</summary>
+public interface ITexture
+{
+    int Width { get; }
+    int Height { get; }
+}
+
+public enum HorizontalAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
+
+/// <summary>Everything the host needs to lay out and draw one text label.</summary>
+/// <param name="Content">The text; '\n' breaks a line.</param>
+/// <param name="FontName">Resource path of the font ("Fonts/..."), or null for the host's fallback font.</param>
+/// <param name="FontSize">Line height in page units.</param>
+/// <param name="MinFontSize">When above 0 and the text does not fit <paramref name="Rect"/>, shrink it down to this size at most.</param>
+/// <param name="LineSpacing">Multiplier of the font's line advance (1 = the font's own).</param>
+/// <param name="Wrap">Break lines at word boundaries (and between CJK characters) to fit the width.</param>
+public readonly record struct TextDrawCommand(
+    string Content,
+    string? FontName,
+    float FontSize,
+    float MinFontSize,
+    Color32 Color,
+    HorizontalAlign Horizontal,
+    VerticalAlign Vertical,
+    bool Wrap,
+    float LineSpacing,
+    Rect Rect);
+
+/// <summary>
+/// What the host draws with. Rectangles are in page units (the canvas: origin at its centre, y up);
+/// the host maps them to pixels. Alpha is already folded into each colour. Calls arrive in drawing order
+/// (earlier calls lie under later ones); clips nest and each clip intersects the one around it.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>Draws <paramref name="texture"/>'s <paramref name="uv"/> part (0..1, origin at the texture's top-left, v down) into <paramref name="dest"/>, multiplied by <paramref name="tint"/>.</summary>
+    void DrawTexture(ITexture texture, Rect dest, Rect uv, Color32 tint);
+
+    void DrawRect(Rect dest, Color32 color);
+
+    void DrawText(in TextDrawCommand text);
+
+    /// <summary>Limits drawing to <paramref name="clip"/> until the matching <see cref="PopClip"/>.</summary>
+    void PushClip(Rect clip);
+
+    void PopClip();
+}

@@ -1,0 +1,57 @@
+namespace Whiskerwise.Engine;
+
+/// <summary>
+/// Walks a display tree in drawing order and hands every graphic to an <see cref="IRenderer"/>:
+/// parent before children, children in sibling order, inactive and given-up subtrees left out,
+/// <see cref="IAlphaGroup"/> factors multiplied down the tree, <see cref="RectClip"/> nodes clipping their subtree.
+/// </summary>
+public static class SceneDrawer
+{
+    private static readonly Func<string, ITexture?> NoTextures = _ => null;
+
+    public static void Draw(SceneRoot scene, IRenderer renderer, Func<string, ITexture?>? resolveTexture = null) =>
+        Draw(scene.Root, renderer, resolveTexture);
+
+    public static void Draw(Node start, IRenderer renderer, Func<string, ITexture?>? resolveTexture = null)
+    {
+        if (!start.ActiveInHierarchy || start.IsGivenUp) return;
+        float alpha = 1;
+        for (var a = start.Parent; a != null; a = a.Parent) alpha *= NodeAlpha(a);
+        var layout = start.RectTransform.ComputeLayout();
+        Visit(start, layout, alpha, renderer, resolveTexture ?? NoTextures);
+    }
+
+    private static void Visit(Node node, in RectTransform.Layout layout, float alpha, IRenderer renderer, Func<string, ITexture?> resolve)
+    {
+        alpha *= NodeAlpha(node);
+        var rect = layout.WorldRect;
+        bool clip = HasClip(node);
+        if (clip) renderer.PushClip(rect);
+        var context = new DrawContext(renderer, rect, layout.Pivot, layout.Scale, alpha, resolve);
+        foreach (var c in node.Components)
+            if (c is Graphic g && g.Enabled && !g.IsDestroyed)
+                g.Draw(context);
+        foreach (var child in node.Children.ToArray())
+        {
+            if (!child.ActiveSelf || child.IsDestroyPending) continue;
+            Visit(child, RectTransform.Layout.ForChild(layout, child.RectTransform), alpha, renderer, resolve);
+        }
+        if (clip) renderer.PopClip();
+    }
+
+    internal static float NodeAlpha(Node node)
+    {
+        float a = 1;
+        foreach (var c in node.Components)
+            if (c is IAlphaGroup g && c.Enabled && !c.IsDestroyed)
+                a *= Math.Clamp(g.GroupAlpha, 0, 1);
+        return a;
+    }
+
+    internal static bool HasClip(Node node)
+    {
+        foreach (var c in node.Components)
+            if (c is RectClip && c.Enabled && !c.IsDestroyed) return true;
+        return false;
+    }
+}
