@@ -43,6 +43,7 @@ public static class GameServices
     public static IGameNavigator Navigator { get; set; } = new NoNavigator();
     public static IAnalytics Analytics { get; set; } = new NoAnalytics();
     public static IGameResources Resources { get; set; } = new NoResources();
+    public static IInterstitialAds Ads { get; set; } = new NoAds();
 
     private sealed class SilentSound : ISoundPlayer
     {
@@ -56,6 +57,11 @@ public static class GameServices
         public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public void NavigateTo(string templatePath, object? parameter, bool showInterstitial, FadeColor color, float speed) { }
+    }
+
+    private sealed class NoAds : IInterstitialAds
+    {
+        public Task ShowInterstitialAsync() => Task.CompletedTask;
     }
 
     private sealed class NoResources : IGameResources
@@ -73,4 +79,11 @@ public static class GameServices
 public interface IGameResources
 {
     void ChangeLanguage(Language language);
+}
+
+/// <summary>What page changes need of the advertising service.</summary>
+public interface IInterstitialAds
+{
+    /// <summary>Shows a full-screen advertisement when one is ready; completes when it has closed.</summary>
+    Task ShowInterstitialAsync();
 }
