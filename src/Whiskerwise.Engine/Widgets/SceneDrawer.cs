@@ -31,8 +31,10 @@ public static class SceneDrawer
         foreach (var c in node.Components)
             if (c is Graphic g && g.Enabled && !g.IsDestroyed)
                 g.Draw(context);
-        foreach (var child in node.Children.ToArray())
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.ActiveSelf || child.IsDestroyPending) continue;
             Visit(child, RectTransform.Layout.ForChild(layout, child.RectTransform), alpha, renderer, resolve);
         }

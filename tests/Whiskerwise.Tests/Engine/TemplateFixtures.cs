@@ -3,6 +3,9 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Tests.Engine;
 
+// The template sets these private fields; the compiler cannot see that.
+#pragma warning disable CS0649
+
 /// <summary>A page-like component with the kinds of fields game views set from templates.</summary>
 public sealed class FixturePage : Component
 {

@@ -50,7 +50,7 @@ public sealed class TemplateTests : IDisposable
 
         Assert.Same(root.Find("Panel/Ok")!.GetComponent<Button>(), page.OkButton);
         Assert.Same(root.Find("Panel"), page.Panel);
-        Assert.Equal([root.Find("Panel/Title")!.GetComponent<Text>(), root.Find("Panel/Ok/Label")!.GetComponent<Text>()], page.Labels);
+        Assert.Equal([root.Find("Panel/Title")!.GetComponent<Text>()!, root.Find("Panel/Ok/Label")!.GetComponent<Text>()!], page.Labels);
         Assert.Equal(["one", "two"], page.Values);
         Assert.Equal(["Textures/UI/A", "Textures/UI/B"], page.Sprites);
         Assert.Equal(new Color32(0xFF, 0xF8, 0xE8, 0x80), page.Tint);
