@@ -44,6 +44,7 @@ public static class GameServices
     public static IAnalytics Analytics { get; set; } = new NoAnalytics();
     public static IGameResources Resources { get; set; } = new NoResources();
     public static IInterstitialAds Ads { get; set; } = new NoAds();
+    public static INativeService Native { get; set; } = new NoNative();
 
     private sealed class SilentSound : ISoundPlayer
     {
@@ -57,6 +58,13 @@ public static class GameServices
         public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public void NavigateTo(string templatePath, object? parameter, bool showInterstitial, FadeColor color, float speed) { }
+    }
+
+    private sealed class NoNative : INativeService
+    {
+        public void OpenPublisherPage() { }
+        public void OpenReviewPage() { }
+        public void Share(string text, string linkUri, string imageUri) { }
     }
 
     private sealed class NoAds : IInterstitialAds
@@ -86,4 +94,12 @@ public interface IInterstitialAds
 {
     /// <summary>Shows a full-screen advertisement when one is ready; completes when it has closed.</summary>
     Task ShowInterstitialAsync();
+}
+
+/// <summary>What the pages need of the system: store pages and sharing.</summary>
+public interface INativeService
+{
+    void OpenPublisherPage();
+    void OpenReviewPage();
+    void Share(string text, string linkUri, string imageUri);
 }
