@@ -1,0 +1,96 @@
+using SoundSynth.Clips;
+using SoundSynth.Dsp;
+using SoundSynth.Music;
+
+namespace SoundSynth;
+
+/// <summary>
+/// Renders every sound of the game into a folder (normally assets/Audios), one WAV per audio name:
+/// "Common/knock" becomes Common/knock.wav. Effects are mono, matched in loudness and limited to -1 dBFS;
+/// the music is a seamless loop mixed quieter.
+/// </summary>
+public static class Program
+{
+    /// <summary>Loudness every effect is matched to (see <see cref="Mastering.Loudness"/>), in dB.</summary>
+    private const double EffectLoudness = -13.0;
+
+    /// <summary>name, renderer, loudness offset in dB from the common target.</summary>
+    private static readonly (string Name, Func<double[]> Render, double Trim)[] Effects =
+    {
+        ("Common/bingo", Jingles.Bingo, 0),
+        ("Common/camera", Interface.Camera, 0),
+        ("Common/cancel", Interface.Cancel, -2),
+        ("Common/clear", Jingles.Clear, 0),
+        ("Common/click", Interface.Click, -3),
+        ("Common/close", Interface.Close, -2),
+        ("Common/correct", Jingles.Correct, 0),
+        ("Common/dora", Jingles.Dora, -2),
+        ("Common/get", Jingles.Get, -1),
+        ("Common/hint", Jingles.Hint, -1),
+        ("Common/knock", Interface.Knock, -1),
+        ("Common/meow", Cats.Meow, 0),
+        ("Common/meow2", Cats.Meow2, 0),
+        ("Common/meow3", Cats.Meow3, -1),
+        ("Common/reset", Jingles.Reset, -2),
+        ("Common/roll", Jingles.Roll, -1),
+        ("Common/switch", Interface.Switch, -3),
+        ("Common/tap", Interface.Tap, -2),
+        ("Common/unlock", Interface.Unlock, -1),
+        ("Common/whiff", Interface.Whiff, -3),
+        ("dig", Cats.Dig, -1),
+        ("eat", Cats.Eat, -1),
+        ("flee", Cats.Flee, -1),
+        ("on", House.On, -2),
+        ("open-box", House.OpenBox, 0),
+        ("open-cook", House.OpenCook, -1),
+        ("open-door", House.OpenDoor, 0),
+        ("open-drawer", House.OpenDrawer, 0),
+        ("open-refrigerator", House.OpenRefrigerator, 0),
+        ("remove-files", House.RemoveFiles, -1),
+        ("remove-water", Water.RemoveWater, -2),
+        ("shower", Water.Shower, -3),
+        ("sink", Water.Sink, -3),
+        ("under-bed", Cats.UnderBed, -1),
+        ("unlock-bath", House.UnlockBath, 0),
+        ("warn", House.Warn, -3),
+    };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length < 1)
+        {
+            Console.Error.WriteLine("usage: SoundSynth <output folder> [name ...]");
+            return 2;
+        }
+        string root = args[0];
+        var only = args.Skip(1).ToHashSet();
+        bool Wanted(string name) => only.Count == 0 || only.Contains(name);
+
+        foreach (var (name, render, trim) in Effects)
+        {
+            if (!Wanted(name)) continue;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            // A few milliseconds of silence first, so the edge fade never blunts an attack.
+            var x = Mastering.TrimTail([.. new double[Synth.Index(0.003)], .. render()]);
+            Mastering.Normalize(x, EffectLoudness + trim);
+            // The last quarter (at most 0.8 s) eases out, so ringing tails end softly rather than being cut.
+            Mastering.FadeEdges(x, 0.002, Math.Clamp(0.25 * x.Length / Synth.SampleRate, 0.015, 0.8));
+            Write(root, name, x, clock.Elapsed);
+        }
+        if (Wanted("Bgm"))
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            var music = Bgm.Render();
+            Write(root, "Bgm", music, clock.Elapsed);
+        }
+        return 0;
+    }
+
+    private static void Write(string root, string name, double[] x, TimeSpan took)
+    {
+        string path = Path.Combine(root, name + ".wav");
+        Wav.Write(path, x);
+        double peak = Synth.Peak(x), rms = Synth.Rms(x);
+        Console.WriteLine($"{name,-20} {x.Length / (double)Synth.SampleRate,6:0.00} s  peak {20 * Math.Log10(peak):0.0} dBFS  rms {20 * Math.Log10(rms):0.0} dBFS  ({took.TotalSeconds:0.0} s)");
+    }
+}
