@@ -45,6 +45,7 @@ public static class GameServices
     public static IGameResources Resources { get; set; } = new NoResources();
     public static IInterstitialAds Ads { get; set; } = new NoAds();
     public static INativeService Native { get; set; } = new NoNative();
+    public static IScreenCapture Capture { get; set; } = new NoCapture();
 
     private sealed class SilentSound : ISoundPlayer
     {
@@ -58,6 +59,12 @@ public static class GameServices
         public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public void NavigateTo(string templatePath, object? parameter, bool showInterstitial, FadeColor color, float speed) { }
+    }
+
+    private sealed class NoCapture : IScreenCapture
+    {
+        public string PersistentDataPath => Path.GetTempPath();
+        public Task<bool> CaptureAsync(string path) => Task.FromResult(false);
     }
 
     private sealed class NoNative : INativeService
@@ -102,4 +109,13 @@ public interface INativeService
     void OpenPublisherPage();
     void OpenReviewPage();
     void Share(string text, string linkUri, string imageUri);
+}
+
+/// <summary>Saves what the window shows to a PNG file (written after the current frame).</summary>
+public interface IScreenCapture
+{
+    /// <summary>The folder for the game's own files (the data folder).</summary>
+    string PersistentDataPath { get; }
+
+    Task<bool> CaptureAsync(string path);
 }
