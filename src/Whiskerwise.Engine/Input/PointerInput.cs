@@ -32,6 +32,9 @@ public sealed class PointerInput
 
     public Button? SelectedButton { get; private set; }
 
+    /// <summary>Raised at every press, wherever it lands (tap marks use it).</summary>
+    public event Action<Vector2>? Pressed;
+
     public void Move(Vector2 position) => Position = position;
 
     public void Press(float x, float y) => Press(new Vector2(x, y));
@@ -54,6 +57,7 @@ public sealed class PointerInput
         var hit = Raycast(position);
         var data = new PointerEventData(position, hit);
         press = data;
+        Pressed?.Invoke(position);
 
         var target = FindHandler<Button>(hit);
         if (target != SelectedButton) Select(null, data);

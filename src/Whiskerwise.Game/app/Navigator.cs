@@ -18,6 +18,8 @@ public sealed class Navigator : Component, IGameNavigator
     [TemplateField] private Node? container;
     [TemplateField] private DummyGraphic? fade;
 
+    private bool closingSilently;
+
     public static Navigator? Instance { get; private set; }
 
     /// <summary>Runs the page changes. Set by the app before the first navigation.</summary>
@@ -83,7 +85,30 @@ public sealed class Navigator : Component, IGameNavigator
         }
         yield return WaitForFixedTick.Instance;
         page.DestroyImmediate();
+        CloseLeftoverDialogs();
         Fade.Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// Dialogs still open when their page goes (a message the page opened while another dialog was up)
+    /// go with it, closed without an answer and without a sound, so none is left over the next page.
+    /// </summary>
+    private void CloseLeftoverDialogs()
+    {
+        closingSilently = true;
+        try
+        {
+            foreach (var child in Container.Children.ToList())
+            {
+                var dialog = child.GetComponent<DialogBase>();
+                if (dialog != null) dialog.Close.OnNext(null);
+                if (!child.IsDestroyed) child.DestroyImmediate();
+            }
+        }
+        finally
+        {
+            closingSilently = false;
+        }
     }
 
     public IEnumerator FadeIn((string Path, object? Parameter) target, FadeColor color, int speed)
@@ -148,7 +173,7 @@ public sealed class Navigator : Component, IGameNavigator
             if (behind != null && !behind.IsDestroyed && !behind.IsDestroyPending) behind.SetActive(true);
             view.Destroy();
             completion.TrySetResult(answer);
-            if (dialog is not MessageDialog) GameServices.Sound.PlaySound(Audio.Close);
+            if (dialog is not MessageDialog && !closingSilently) GameServices.Sound.PlaySound(Audio.Close);
         });
         if (closed) subscription.Dispose();
         return completion.Task;

@@ -40,12 +40,16 @@ public interface IAnalytics
 public static class GameServices
 {
     public static ISoundPlayer Sound { get; set; } = new SilentSound();
+
+    /// <summary>The frame scheduler that pages run their routines on; the app sets it at start.</summary>
+    public static Whiskerwise.Engine.FrameScheduler Scheduler { get; set; } = new();
     public static IGameNavigator Navigator { get; set; } = new NoNavigator();
     public static IAnalytics Analytics { get; set; } = new NoAnalytics();
     public static IGameResources Resources { get; set; } = new NoResources();
     public static IInterstitialAds Ads { get; set; } = new NoAds();
     public static INativeService Native { get; set; } = new NoNative();
     public static IScreenCapture Capture { get; set; } = new NoCapture();
+    public static IFooterBanner Banner { get; set; } = new NoBanner();
 
     private sealed class SilentSound : ISoundPlayer
     {
@@ -59,6 +63,12 @@ public static class GameServices
         public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) => Task.FromResult<bool?>(null);
         public void NavigateTo(string templatePath, object? parameter, bool showInterstitial, FadeColor color, float speed) { }
+    }
+
+    private sealed class NoBanner : IFooterBanner
+    {
+        public void Show() { }
+        public void Hide() { }
     }
 
     private sealed class NoCapture : IScreenCapture
@@ -118,4 +128,11 @@ public interface IScreenCapture
     string PersistentDataPath { get; }
 
     Task<bool> CaptureAsync(string path);
+}
+
+/// <summary>The footer banner of the advertising service, shown or hidden by the pages.</summary>
+public interface IFooterBanner
+{
+    void Show();
+    void Hide();
 }

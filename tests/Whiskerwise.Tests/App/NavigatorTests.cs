@@ -174,4 +174,17 @@ public class NavigatorTests
         Assert.True(task.Result);
         Assert.Empty(f.Game.Sound.Played);
     }
+
+    [Fact]
+    public void PageChange_TakesAlongDialogsLeftOpenOverThePage()
+    {
+        f.Navigator.NavigateTo("Prefabs/Pages/A");
+        f.StepUntilIdle();
+        var message = f.Navigator.OpenMessage(LocalizeResource.StartGame, false);
+        f.Navigator.NavigateTo("Prefabs/Pages/B");
+        f.StepUntilIdle();
+        Assert.Equal(new[] { "B" }, f.Navigator.Container.Children.Select(c => c.Name));
+        Assert.True(message.IsCompleted);
+        Assert.Empty(f.Game.Sound.Played);
+    }
 }

@@ -121,7 +121,7 @@ public class StartUpTests
         app.WaitForPage("OpeningPage");
         app.Click("Next");
         app.WaitForPage("GamePage");
-        app.Click("Settings");
+        app.Click("Header/Settings");
         app.Loop.Step();
         var dialog = app.Navigator.Container.GetChild(app.Navigator.Container.ChildCount - 1);
         Assert.Equal("SettingsDialog", dialog.Name);

@@ -61,6 +61,7 @@ public sealed class TestGame
         GameServices.Sound = Sound;
         GameServices.Navigator = Navigator;
         GameServices.Analytics = Analytics;
+        GameServices.Scheduler = Scheduler;
         DataModel.Configure(Store, () => systemIsJapanese);
         GameModel.Reset();
         if (initialize) Model.Initialize();

@@ -5,13 +5,6 @@ namespace Whiskerwise.Game;
 // Pages and dialogs whose screens are still to be built: each carries its behaviour so that the
 // templates, the navigator and the back-to-title path work already.
 
-/// <summary>The play screen.</summary>
-public sealed class GamePage : NavigatableBase
-{
-    public async void OnSettingsButtonClicked() =>
-        await (Navigator.Instance?.OpenAsync(Constants.SettingsDialog, null, false) ?? Task.FromResult<bool?>(null));
-}
-
 /// <summary>The page after the last puzzle.</summary>
 public sealed class EndingPage : NavigatableBase
 {
@@ -41,12 +34,7 @@ public sealed class EndingPage : NavigatableBase
         await (Navigator.Instance?.OpenAsync(Constants.SettingsDialog, null, false) ?? Task.FromResult<bool?>(null));
 }
 
-/// <summary>The mark that grows and fades where the player tapped.</summary>
-public sealed class TapEffect : Component
-{
-}
-
-/// <summary>The debug outline of the current tap rectangles.</summary>
+/// <summary>The debug outline of one tap rectangle.</summary>
 public sealed class TapAreaOverlay : Component
 {
 }

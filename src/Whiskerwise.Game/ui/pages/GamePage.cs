@@ -1,0 +1,363 @@
+using System.Collections;
+using System.Numerics;
+using R3;
+using Whiskerwise.Engine;
+
+namespace Whiskerwise.Game;
+
+/// <summary>
+/// The play screen: the picture stack of the current location, taps on it turned into moves, the item bar,
+/// the turn and back buttons, the dialog buttons and the puzzle screen of a puzzle location.
+/// </summary>
+public sealed class GamePage : NavigatableBase
+{
+    public const float GapX = 360.0f;
+    public const float GapY = 450.0f;
+    public const float TapRate = 0.711f;
+
+    public static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
+
+    [TemplateField] private Button? cameraButton;
+    [TemplateField] private Button? memoButton;
+    [TemplateField] private RawImage[] layers = Array.Empty<RawImage>();
+    [TemplateField] private DummyGraphic? fade;
+    [TemplateField] private Node? puzzleLayer;
+    [TemplateField] private ItemButton[] itemButtons = Array.Empty<ItemButton>();
+    [TemplateField] private Button? leftButton;
+    [TemplateField] private Button? rightButton;
+    [TemplateField] private Button? backButton;
+    [TemplateField] private Node? cover;
+    [TemplateField] private bool showTapAreas;
+    [TemplateField] private Node? tapArea;
+    [TemplateField] private Node? picture;
+
+    /// <summary>Turned on by the --show-tap-areas switch before the page starts.</summary>
+    public static bool ForceShowTapAreas { get; set; }
+
+    private static GameModel Model => GameModel.Instance;
+    private static Navigator? Navigator => Navigator.Instance;
+    private static FrameScheduler Scheduler => GameServices.Scheduler;
+
+    public static GamePage? Current { get; private set; }
+
+    public bool IsInteractable
+    {
+        get => cover == null || !cover.ActiveSelf;
+        set => cover?.SetActive(!value);
+    }
+
+    /// <summary>The picture layers shown now, lowest first (six entries).</summary>
+    public IReadOnlyList<StateImage> ShownImages { get; private set; } = EmptyImages;
+
+    public IReadOnlyList<ItemButton> ItemButtons => itemButtons;
+    public Node? PuzzleLayer => puzzleLayer;
+    public Node? TapAreaLayer => tapArea;
+    public bool ShowTapAreas => showTapAreas;
+
+    protected override void Awake() => Current = this;
+
+    protected override void Start()
+    {
+        if (ForceShowTapAreas) showTapAreas = true;
+        GameServices.Banner.Hide();
+        GameServices.Banner.Show();
+
+        DisposeOnDestroy(Model.StateChanged.Subscribe(_ => Run(TransitionImage(true))));
+        DisposeOnDestroy(Model.ItemsChanged.Subscribe(_ => UpdateItems()));
+        DisposeOnDestroy(Model.PuzzleSolved.Subscribe(OnPuzzleSolved));
+        DisposeOnDestroy(Model.InteractableChanged.Subscribe(value => IsInteractable = value));
+        DisposeOnDestroy(Model.StateImagesChanged.Subscribe(SetImages));
+        DisposeOnDestroy(Model.ItemGet.Subscribe(item => _ = ZoomItem(item)));
+
+        Model.CurrentState.Direction = DataModel.Instance.CurrentDirection;
+        DataModel.Instance.SaveCurrentState();
+        if (memoButton != null) memoButton.Interactable = DataModel.Instance.Memos.Count > 0;
+        Run(TransitionImage(false));
+        GameServices.Sound.PlayMusic(Audio.Bgm);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Current == this) Current = null;
+    }
+
+    public void UpdateImage(bool withFade) => Run(TransitionImage(withFade));
+
+    /// <summary>The picture coordinates of a point in page units (the page's own space).</summary>
+    public static (int X, int Y) ToPicture(float px, float py)
+    {
+        float x = (px + GapX) * TapRate;
+        float y = (GapY - py) * TapRate;
+        return ((int)Math.Round((double)x, MidpointRounding.AwayFromZero), (int)Math.Round((double)y, MidpointRounding.AwayFromZero));
+    }
+
+    /// <summary>A tap on the picture: find the place and run the move.</summary>
+    public async void OnTapped()
+    {
+        IsInteractable = false;
+        var world = Node.Scene?.Pointer.Position ?? Vector2.Zero;
+        var local = RectTransform.WorldToLocal(world);
+        var (x, y) = ToPicture(local.X, local.Y);
+        var before = Model.CurrentState;
+        var target = before.GetNextState(x, y);
+        IsInteractable = true;
+        if (target.IsNone)
+        {
+            GameServices.Sound.PlaySound(Audio.Whiff);
+            return;
+        }
+        var handle = Run(Model.GetTransition(target));
+        await handle.Completion;
+        if (IsDestroyed) return; // the page was replaced while the move ran
+        if (before.State == target.State)
+        {
+            Run(TransitionImage(false));
+            UpdateItems();
+        }
+    }
+
+    public IEnumerator TransitionImage(bool withFade)
+    {
+        Model.ChangeAnimation(AnimationType.None);
+        IsInteractable = false;
+        if (withFade && fade != null)
+        {
+            fade.Node.SetActive(true);
+            for (int alpha = 0; alpha < 255; alpha += 32)
+            {
+                fade.Color = new Color32(16, 16, 16, (byte)alpha);
+                yield return WaitForFixedTick.Instance;
+            }
+            fade.Color = new Color32(16, 16, 16, 255);
+        }
+
+        var loc = Model.CurrentState;
+        SetImages(loc.GetImages());
+        if (puzzleLayer != null && puzzleLayer.ChildCount > 0) puzzleLayer.GetChild(0).Destroy();
+        bool isPuzzle = loc is PuzzleBase;
+        if (cameraButton != null) cameraButton.Interactable = !isPuzzle;
+        if (isPuzzle && puzzleLayer != null
+            && ResourceProvider.Instance.Puzzles.TryGetValue(loc.State, out var screen) && screen != null)
+            screen.Instantiate(puzzleLayer);
+        if (showTapAreas) UpdateTapAreas();
+
+        if (withFade && fade != null)
+        {
+            for (int alpha = 255; alpha > 0; alpha -= 32)
+            {
+                fade.Color = new Color32(16, 16, 16, (byte)alpha);
+                yield return WaitForFixedTick.Instance;
+            }
+            fade.Color = new Color32(16, 16, 16, 0);
+            fade.Node.SetActive(false);
+        }
+
+        if (leftButton != null) leftButton.Interactable = loc.IsLeftMovable();
+        if (rightButton != null) rightButton.Interactable = loc.IsRightMovable();
+        if (backButton != null) backButton.Interactable = Model.IsBackMovable;
+        UpdateItems();
+        IsInteractable = true;
+        Model.ChangeAnimation(loc.GetAnimation());
+
+        if (!DataModel.Instance.ConfirmStartMessage)
+        {
+            yield return new WaitForSeconds(1);
+            var message = GameServices.Navigator.OpenMessage(LocalizeResource.StartGame, false);
+            yield return message;
+            DataModel.Instance.ConfirmStartMessage = true;
+        }
+    }
+
+    /// <summary>Shows the first six layers; fewer are padded with transparent ones.</summary>
+    public void SetImages(IEnumerable<StateImage> images)
+    {
+        var shown = images.Concat(EmptyImages).Take(6).ToArray();
+        ShownImages = shown;
+        var catalog = ResourceProvider.Instance.StateImages;
+        for (int i = 0; i < layers.Length && i < shown.Length; i++)
+            layers[i].Texture = catalog.TryGetValue(shown[i], out var texture) ? texture : null;
+    }
+
+    /// <summary>Outlines the reachable tap rectangles (a debugging aid).</summary>
+    public void UpdateTapAreas()
+    {
+        if (tapArea == null) return;
+        foreach (var child in tapArea.Children.ToList()) child.Destroy();
+        if (!ResourceProvider.Instance.Templates.TryGetValue(Constants.TapAreaOverlay, out var template) || template == null) return;
+        foreach (var area in Model.CurrentState.GetTapAreas())
+        {
+            var node = template.Instantiate(tapArea);
+            var rt = node.RectTransform;
+            rt.LocalScale = Vector2.One;
+            rt.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
+            rt.Pivot = new Vector2(0, 1);
+            rt.AnchoredPosition = new Vector2(area.X / TapRate, -area.Y / TapRate);
+            rt.SizeDelta = new Vector2(area.Width / TapRate, area.Height / TapRate);
+        }
+    }
+
+    public void UpdateItems()
+    {
+        int selected = Model.SelectedItemIndex;
+        var items = DataModel.Instance.Items;
+        for (int i = 0; i < itemButtons.Length; i++)
+        {
+            itemButtons[i].IsSelected = selected == i;
+            itemButtons[i].Item = i < items.Count ? items[i] : Item.None;
+        }
+    }
+
+    public void OnItemButtonClicked(int index)
+    {
+        GameServices.Sound.PlaySound(Audio.Click);
+        Model.SelectedItem = index < itemButtons.Length ? itemButtons[index].Item : Item.None;
+        UpdateItems();
+    }
+
+    public void OnLeftButtonClicked()
+    {
+        GameServices.Sound.PlaySound(Audio.Click);
+        Model.CurrentState.TurnLeft();
+        Model.CurrentDirection = Model.CurrentState.Direction;
+        Run(TransitionImage(false));
+    }
+
+    public void OnRightButtonClicked()
+    {
+        GameServices.Sound.PlaySound(Audio.Click);
+        Model.CurrentState.TurnRight();
+        Model.CurrentDirection = Model.CurrentState.Direction;
+        Run(TransitionImage(false));
+    }
+
+    public void OnBackButtonClicked()
+    {
+        if (!Model.IsBackMovable) return;
+        GameServices.Sound.PlaySound(Audio.Click);
+        Model.GoBack();
+    }
+
+    public async void OnHintButtonClicked() => await Open(Constants.HintDialog, false);
+
+    public async void OnCameraButtonClicked()
+    {
+        await Open(Constants.CaptureDialog, true);
+        if (memoButton != null && !IsDestroyed) memoButton.Interactable = DataModel.Instance.Memos.Count > 0;
+    }
+
+    public async void OnMemoButtonClicked() => await Open(Constants.MemoDialog, false);
+
+    public async void OnSettingsButtonClicked() => await Open(Constants.SettingsDialog, false);
+
+    public void OnPuzzleSolved(State state)
+    {
+        GameServices.Sound.PlaySound(Audio.Correct);
+        Run(Model.GetSolvedTransition());
+    }
+
+    public async Task ZoomItem(Item item)
+    {
+        var texture = ResourceProvider.Instance.ItemImages.TryGetValue(item, out var t) ? t : null;
+        await Open(Constants.ImageDialog, true, texture);
+    }
+
+    /// <summary>Desktop keys: turn, step back, pick an item slot.</summary>
+    public bool OnKey(GameKey key)
+    {
+        if (!IsInteractable || !Node.ActiveInHierarchy) return false;
+        switch (key)
+        {
+            case GameKey.Left when leftButton?.CanClick == true:
+                OnLeftButtonClicked();
+                return true;
+            case GameKey.Right when rightButton?.CanClick == true:
+                OnRightButtonClicked();
+                return true;
+            case GameKey.Back or GameKey.Escape when backButton?.CanClick == true:
+                OnBackButtonClicked();
+                return true;
+            case >= GameKey.Slot1 and <= GameKey.Slot7:
+                OnItemButtonClicked(key - GameKey.Slot1);
+                return true;
+        }
+        return false;
+    }
+
+    private static Task<bool?> Open(string path, bool activeBack, object? parameter = null) =>
+        Navigator?.OpenAsync(path, parameter, activeBack) ?? Task.FromResult<bool?>(null);
+
+    private RoutineHandle Run(IEnumerator routine)
+    {
+        var handle = Scheduler.Start(routine);
+        StopOnDestroy(handle);
+        return handle;
+    }
+}
+
+/// <summary>One slot of the item bar.</summary>
+public sealed class ItemButton : Component
+{
+    [TemplateField] private Button? zoomButton;
+    [TemplateField] private RawImage? image;
+    private Item item;
+
+    public Item Item
+    {
+        get => item;
+        set
+        {
+            if (item != value) item = value;
+            UpdateImage();
+        }
+    }
+
+    public bool IsSelected
+    {
+        get => zoomButton != null && zoomButton.Node.ActiveSelf;
+        set
+        {
+            if (zoomButton != null && zoomButton.Node.ActiveSelf != value) zoomButton.Node.SetActive(value);
+        }
+    }
+
+    public void UpdateImage()
+    {
+        if (image == null) return;
+        var resources = ResourceProvider.Instance;
+        if (item != Item.None)
+        {
+            image.Texture = resources.ItemImages.TryGetValue(item, out var t) ? t : null;
+            image.Node.SetActive(true);
+        }
+        else
+        {
+            image.Texture = resources.StateImages.TryGetValue(StateImage.Empty, out var e) ? e : null;
+            image.Node.SetActive(false);
+        }
+    }
+
+    public async void OnZoomButtonClicked()
+    {
+        var texture = ResourceProvider.Instance.ItemImages.TryGetValue(item, out var t) ? t : null;
+        await (Navigator.Instance?.OpenAsync(Constants.ImageDialog, texture, true) ?? Task.FromResult<bool?>(null));
+        GameModel.Instance.SelectedItem = Item.None;
+    }
+}
+
+/// <summary>The keys the desktop game reacts to.</summary>
+public enum GameKey
+{
+    None,
+    Escape,
+    Left,
+    Right,
+    Back,
+    Enter,
+    Slot1,
+    Slot2,
+    Slot3,
+    Slot4,
+    Slot5,
+    Slot6,
+    Slot7,
+}

@@ -1,0 +1,234 @@
+using System.Numerics;
+using Whiskerwise.Engine;
+using Whiskerwise.Game;
+using Whiskerwise.Tests.Support;
+
+namespace Whiskerwise.Tests.App;
+
+public class GamePageTests
+{
+    [Theory]
+    [InlineData(-360f, 450f, 0, 0)]       // the picture's top-left corner
+    [InlineData(359.3f, 0f, 511, 320)]    // 719.3 x 0.711 = 511.42
+    [InlineData(-361f, 0f, -1, 320)]      // just left of the picture
+    [InlineData(360f, -450f, 512, 640)]
+    [InlineData(-359.29676f, 450f, 1, 0)] // 0.70324 x 0.711 rounds up
+    public void TapMapping_RoundsInSinglePrecision(float px, float py, int x, int y) =>
+        Assert.Equal((x, y), GamePage.ToPicture(px, py));
+
+    [Fact]
+    public void HalfwayProducts_RoundAwayFromZero()
+    {
+        // Find a page x whose product is exactly k + 0.5 in single precision.
+        for (int k = 1; k < 400; k++)
+        {
+            float px = (k + 0.5f) / GamePage.TapRate - GamePage.GapX;
+            float product = (px + GamePage.GapX) * GamePage.TapRate;
+            if (product == k + 0.5f)
+            {
+                Assert.Equal(k + 1, GamePage.ToPicture(px, 450f).X);
+                return;
+            }
+        }
+        Assert.Fail("no exact half found");
+    }
+
+    private static HeadlessApp Playing(MemoryPreferenceStore? store = null)
+    {
+        var app = new HeadlessApp(store);
+        app.WaitForPage("TitlePage");
+        Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
+        app.Click(store == null ? "NewGame" : "Continue");
+        if (store == null)
+        {
+            app.WaitForPage("OpeningPage");
+            app.Click("Next");
+        }
+        app.WaitForPage("GamePage");
+        return app;
+    }
+
+    private static GamePage Page(HeadlessApp app) => app.Page!.GetComponent<GamePage>()!;
+
+    /// <summary>Clicks a point of the picture given in picture coordinates.</summary>
+    private static void TapPicture(HeadlessApp app, int x, int y)
+    {
+        app.Loop.Scene.Pointer.Tap(new Vector2(x / GamePage.TapRate - GamePage.GapX, GamePage.GapY - y / GamePage.TapRate));
+    }
+
+    [Fact]
+    public void NewGame_ShowsTheWashRoom_AndTheStartMessageOneSecondLater_Once()
+    {
+        var app = Playing();
+        var page = Page(app);
+        Assert.Equal(new[] { StateImage.Spot01_1, StateImage.Empty, StateImage.Empty, StateImage.Empty, StateImage.Empty, StateImage.Empty }, page.ShownImages);
+        Assert.True(app.Game.Store.HasKey("state")); // the play screen saves the position when it starts
+        Assert.True(app.Loop.StepUntil(() => app.Navigator.Container.ChildCount == 2, 60));
+        Assert.Equal("MessageDialog", app.Navigator.Container.GetChild(1).Name);
+        app.Loop.Step();
+        Assert.True(app.Game.Data.ConfirmStartMessage);
+        Assert.Contains("music:" + Audio.Bgm, app.Game.Sound.Played);
+    }
+
+    [Fact]
+    public void TapIntoACloseUp_FadesThroughDarkGrey_InEightTicksEachWay_AndBackReturns()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var page = Page(app);
+        var fade = app.Page!.Find("Picture/Fade")!;
+        int dark = 0;
+        app.Game.Scheduler.FixedTick += () => { if (fade.ActiveSelf) dark++; };
+
+        TapPicture(app, 169, 299); // the vanity
+        Assert.True(app.Loop.StepUntil(() => !fade.ActiveSelf && page.ShownImages[0] == StateImage.Zoom02, 100));
+        Assert.InRange(dark, 16, 18);
+        Assert.True(page.IsInteractable);
+        Assert.True(app.Page.Find("Picture/Back")!.GetComponent<Button>()!.Interactable);
+        Assert.False(app.Page.Find("Picture/Left")!.GetComponent<Button>()!.Interactable);
+
+        app.Click("Picture/Back");
+        Assert.True(app.Loop.StepUntil(() => !fade.ActiveSelf && page.ShownImages[0] == StateImage.Spot01_1, 100));
+        Assert.False(app.Page.Find("Picture/Back")!.GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void MissTap_PlaysTheWhiff()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        TapPicture(app, 100, 600); // the quiet floor band
+        Assert.Equal(Audio.Whiff, app.Game.Sound.Played[^1]);
+    }
+
+    [Fact]
+    public void TakingAnItem_RedrawsWithoutFade_AndShowsItInTheBar()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", (int)State.Zoom07);
+        store.SetInt("direction", 0);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var page = Page(app);
+        var fade = app.Page!.Find("Picture/Fade")!;
+        TapPicture(app, 235, 257); // the tag on the tissues
+        app.Loop.Step();
+        Assert.False(fade.ActiveSelf);
+        Assert.Equal(Item.Sei, page.ItemButtons[0].Item);
+        Assert.True(app.Page.Find("Bar/Slot0/Item")!.ActiveSelf);
+        Assert.Contains(StateImage.Zoom07A, page.ShownImages);
+        // the first pick-up shows the item large
+        Assert.Equal("ImageDialog", app.Navigator.Container.GetChild(app.Navigator.Container.ChildCount - 1).Name);
+    }
+
+    [Fact]
+    public void ItemSlots_SelectClearAndZoom()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        store.SetInt("getWa", 1);
+        store.SetInt("getSei", 1);
+        store.SetString("items", "1,3,0");
+        var app = Playing(store);
+        var page = Page(app);
+        app.Click("Bar/Slot1");
+        Assert.Equal(Item.Sei, app.Game.Model.SelectedItem);
+        Assert.True(page.ItemButtons[1].IsSelected);
+        app.Click("Bar/Slot5"); // an empty slot clears the selection
+        Assert.Equal(Item.None, app.Game.Model.SelectedItem);
+        app.Click("Bar/Slot0");
+        app.Click("Bar/Slot0"); // a second tap reaches the zoom button
+        app.Loop.Step();
+        var dialog = app.Navigator.Container.GetChild(1);
+        Assert.Equal("ImageDialog", dialog.Name);
+        dialog.GetComponent<ImageDialog>()!.OnCloseButtonClicked();
+        app.Loop.Step();
+        Assert.Equal(Item.None, app.Game.Model.SelectedItem);
+    }
+
+    [Fact]
+    public void TurnButtons_TurnAndSaveTheDirection()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var page = Page(app);
+        app.Click("Picture/Right");
+        app.Loop.Step();
+        Assert.Equal(StateImage.Spot01_2, page.ShownImages[0]);
+        Assert.Equal(Direction.East, app.Game.Data.CurrentDirection);
+        Assert.True(page.OnKey(GameKey.Left));
+        app.Loop.Step();
+        Assert.Equal(StateImage.Spot01_1, page.ShownImages[0]);
+    }
+
+    [Fact]
+    public void PuzzleLocation_DisablesTheCameraAndTurns()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", (int)State.Puzzle03);
+        store.SetInt("direction", 0);
+        store.SetInt("confirmStartMessage", 1);
+        store.SetString("stateHistory", "1");
+        store.SetString("directionHistory", "3");
+        var app = Playing(store);
+        Assert.False(app.Page!.Find("Header/Camera")!.GetComponent<Button>()!.Interactable);
+        Assert.False(app.Page.Find("Picture/Right")!.GetComponent<Button>()!.Interactable);
+        Assert.True(app.Page.Find("Picture/Back")!.GetComponent<Button>()!.Interactable);
+        TapPicture(app, 256, 300);
+        Assert.Equal(Audio.Whiff, app.Game.Sound.Played[^1]);
+    }
+
+    [Fact]
+    public void TapAreaOverlay_OutlinesTheReachablePlaces()
+    {
+        GamePage.ForceShowTapAreas = true;
+        try
+        {
+            var store = new MemoryPreferenceStore();
+            store.SetInt("state", 1);
+            store.SetInt("confirmStartMessage", 1);
+            var app = Playing(store);
+            var overlay = Page(app).TapAreaLayer!;
+            Assert.Equal(2, overlay.ChildCount); // Zoom01 and Zoom02 facing North
+            var first = overlay.GetChild(0).RectTransform;
+            Assert.Equal(new Vector2(312 / GamePage.TapRate, -140 / GamePage.TapRate), first.AnchoredPosition);
+            Assert.Equal(new Vector2(201 / GamePage.TapRate, 272 / GamePage.TapRate), first.SizeDelta);
+        }
+        finally
+        {
+            GamePage.ForceShowTapAreas = false;
+        }
+    }
+
+    [Fact]
+    public void EveryPress_LeavesOneTapMark_ThatIsGoneAfterASecond()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var overlay = app.Loop.Scene.Root.Find("Main/Overlay")!;
+        app.Loop.Scene.Pointer.Press(new Vector2(0, -600));
+        app.Loop.Step();
+        app.Loop.Step();
+        Assert.Equal(1, overlay.ChildCount);
+        app.Loop.Scene.Pointer.Release(new Vector2(0, -600));
+        for (int i = 0; i < 32; i++) app.Loop.Step();
+        Assert.Equal(0, overlay.ChildCount);
+    }
+
+    [Fact]
+    public void TapEffect_GrowsFromNothingToJustUnderSixTenths()
+    {
+        Assert.Equal(0f, TapEffect.QuinticOut(0, 0.3f) * TapEffect.Size);
+        float largest = TapEffect.QuinticOut(224 / 255f, 0.3f) * TapEffect.Size;
+        Assert.InRange(largest, 0.59f, 0.6f);
+    }
+}
