@@ -188,6 +188,32 @@ public sealed class Navigator : Component, IGameNavigator
     public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) =>
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
 
+    /// <summary>
+    /// Desktop keys: Esc closes the top dialog (or steps back on the play screen), Enter answers yes to a
+    /// yes/no message; with no dialog open the page handles the key. Nothing reacts during a page change.
+    /// </summary>
+    public bool HandleKey(GameKey key)
+    {
+        if (IsFading || Container.ChildCount == 0) return false;
+        var top = Container.GetChild(Container.ChildCount - 1);
+        var dialog = Container.ChildCount > 1 ? top.GetComponent<DialogBase>() : null;
+        if (dialog != null)
+        {
+            if (key == GameKey.Escape)
+            {
+                dialog.Close.OnNext(null);
+                return true;
+            }
+            if (key == GameKey.Enter && dialog is MessageDialog message && message.IsChoosable)
+            {
+                message.OnYesButtonClicked();
+                return true;
+            }
+            return false;
+        }
+        return top.GetComponent<GamePage>()?.OnKey(key) ?? false;
+    }
+
     private Node Instantiate(string path)
     {
         var template = Templates(path) ?? throw new InvalidOperationException($"No view template at {path}.");

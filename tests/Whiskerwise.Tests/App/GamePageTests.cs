@@ -231,4 +231,30 @@ public class GamePageTests
         float largest = TapEffect.QuinticOut(224 / 255f, 0.3f) * TapEffect.Size;
         Assert.InRange(largest, 0.59f, 0.6f);
     }
+
+    [Fact]
+    public void Keys_CloseTheTopDialog_AnswerYes_AndStepBack()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var answer = app.Navigator.OpenMessage(LocalizeResource.MovieAdInstruction, true);
+        app.Loop.Step();
+        Assert.True(app.Navigator.HandleKey(GameKey.Enter));
+        Assert.True(answer.Result);
+
+        var closed = app.Navigator.OpenMessage(LocalizeResource.HintNeedMove, false);
+        app.Loop.Step();
+        Assert.False(app.Navigator.HandleKey(GameKey.Enter)); // nothing to say yes to
+        Assert.True(app.Navigator.HandleKey(GameKey.Escape));
+        Assert.Null(closed.Result);
+        app.Loop.Step();
+
+        TapPicture(app, 169, 299);
+        var back = app.Page!.Find("Picture/Back")!.GetComponent<Button>()!;
+        Assert.True(app.Loop.StepUntil(() => back.Interactable, 100));
+        Assert.True(app.Navigator.HandleKey(GameKey.Escape)); // no dialog: step back
+        Assert.True(app.Loop.StepUntil(() => Page(app).ShownImages[0] == StateImage.Spot01_1, 100));
+    }
 }

@@ -56,6 +56,9 @@ public sealed class MessageDialog : DialogBase
         }
     }
 
+    /// <summary>Whether yes and no are offered.</summary>
+    public bool IsChoosable => buttonGroup != null && buttonGroup.ActiveSelf;
+
     public void OnYesButtonClicked() => Answer(true);
     public void OnNoButtonClicked() => Answer(false);
     public void OnCloseButtonClicked() => Answer(null);
