@@ -60,6 +60,7 @@ public sealed class SvgRasterizer
         var bounds = picture.CullRect;
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
         canvas.Save();
+        canvas.ClipRect(target); // paint that strays outside the viewBox is not part of the picture
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(target.Width / bounds.Width, target.Height / bounds.Height);
         canvas.Translate(-bounds.Left, -bounds.Top);
