@@ -17,7 +17,7 @@ public class ArtAlignmentTests
     public ArtAlignmentTests(ITestOutputHelper output) => this.output = output;
 
     public static string AssetsRoot =>
-        AssetFiles.FindRoot() ?? throw new InvalidOperationException("assets folder not found");
+        Whiskerwise.Tests.Resources.RepoPaths.Assets;
 
     [Fact]
     public void Alignment_EveryTapGroupLiesMostlyInsideItsRectangle()
