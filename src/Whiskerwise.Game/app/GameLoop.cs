@@ -12,6 +12,9 @@ public sealed class GameLoop
     {
         Scheduler = scheduler ?? new FrameScheduler();
         Scene = scene ?? new SceneRoot();
+        // Input arrives between frames (clicks from the window, taps in tests); async handlers it starts
+        // must resume on this thread too, so the thread that runs the loop keeps the main-thread context.
+        SynchronizationContext.SetSynchronizationContext(Scheduler.Context);
     }
 
     public FrameScheduler Scheduler { get; }
