@@ -19,7 +19,15 @@ public sealed record AnimationClip(IReadOnlyList<string> Frames, double FrameSec
             case AnimationClip clip:
                 return clip;
             case string text:
-                using (var doc = JsonDocument.Parse(text)) return From(doc.RootElement);
+                try
+                {
+                    using var doc = JsonDocument.Parse(text);
+                    return From(doc.RootElement);
+                }
+                catch (JsonException)
+                {
+                    return null; // a damaged clip file plays nothing
+                }
             case JsonDocument doc:
                 return From(doc.RootElement);
             case JsonElement e when e.ValueKind == JsonValueKind.Object:

@@ -33,7 +33,8 @@ public sealed class HeadlessAssetLoader : IAssetLoader
     public Task<IAudioClip?> LoadAudio(string path) => Task.FromResult<IAudioClip?>(new Clip(path, 1));
     public Task<ViewTemplate?> LoadTemplate(string path) =>
         Task.FromResult(templates.Exists(path) ? templates.Load(path) : null);
-    public Task<object?> LoadAnimation(string path) => Task.FromResult<object?>(path);
+    public Task<object?> LoadAnimation(string path) =>
+        Task.FromResult<object?>(new AnimationClip(new[] { "Textures/SubImages/Empty" }, 0.5, false));
 }
 
 /// <summary>The app from start-up on, on the headless host.</summary>
