@@ -49,6 +49,25 @@ public static class GameServices
     public static IInterstitialAds Ads { get; set; } = new NoAds();
     public static INativeService Native { get; set; } = new NoNative();
     public static IScreenCapture Capture { get; set; } = new NoCapture();
+
+    private static IAdvertising advertising = new NoAds();
+
+    /// <summary>
+    /// The advertising service as the pages and dialogs see it (banner, rewarded video, the interstitial flag).
+    /// Installing one installs it as <see cref="Ads"/> too.
+    /// </summary>
+    public static IAdvertising Advertising
+    {
+        get => advertising;
+        set
+        {
+            advertising = value ?? throw new ArgumentNullException(nameof(value));
+            Ads = value;
+        }
+    }
+
+    /// <summary>The device: browser, picture viewer, clipboard, network, system language.</summary>
+    public static IPlatform Platform { get; set; } = new NoPlatform();
     public static IFooterBanner Banner { get; set; } = new NoBanner();
 
     private sealed class SilentSound : ISoundPlayer
@@ -84,9 +103,23 @@ public static class GameServices
         public void Share(string text, string linkUri, string imageUri) { }
     }
 
-    private sealed class NoAds : IInterstitialAds
+    private sealed class NoAds : IAdvertising
     {
         public Task ShowInterstitialAsync() => Task.CompletedTask;
+        public bool IsMoviePrepared => false;
+        public Task<bool> ShowMovieAsync() => Task.FromResult(false);
+        public bool IsSkipInterstitial { get; set; } = true;
+        public void ShowBanner() { }
+        public void HideBanner() { }
+    }
+
+    private sealed class NoPlatform : IPlatform
+    {
+        public bool OpenUri(string uri) => false;
+        public bool OpenFile(string path) => false;
+        public bool CopyToClipboard(string text) => false;
+        public bool IsInternetReachable => false;
+        public bool IsSystemLanguageJapanese() => false;
     }
 
     private sealed class NoResources : IGameResources
@@ -111,6 +144,45 @@ public interface IInterstitialAds
 {
     /// <summary>Shows a full-screen advertisement when one is ready; completes when it has closed.</summary>
     Task ShowInterstitialAsync();
+}
+
+/// <summary>What the pages and dialogs need of the advertising service besides the interstitial.</summary>
+public interface IAdvertising : IInterstitialAds
+{
+    /// <summary>A rewarded video is loaded and can be shown.</summary>
+    bool IsMoviePrepared { get; }
+
+    /// <summary>Shows the rewarded video; true when the player watched it to the end and earned the reward.</summary>
+    Task<bool> ShowMovieAsync();
+
+    /// <summary>When true, the next return to the game shows no interstitial (set before sending the player out).</summary>
+    bool IsSkipInterstitial { get; set; }
+
+    /// <summary>Shows the footer banner, if there is one.</summary>
+    void ShowBanner();
+
+    /// <summary>Hides the footer banner, if there is one.</summary>
+    void HideBanner();
+}
+
+/// <summary>
+/// What the game needs of the device. Addresses and paths reach the system as one argument each, never
+/// through a shell. The operations report success; none of them throws.
+/// </summary>
+public interface IPlatform
+{
+    /// <summary>Opens a web address in the player's browser.</summary>
+    bool OpenUri(string uri);
+
+    /// <summary>Opens a file (a picture) with the system's viewer for it.</summary>
+    bool OpenFile(string path);
+
+    bool CopyToClipboard(string text);
+
+    bool IsInternetReachable { get; }
+
+    /// <summary>Whether the system's language is Japanese (a fresh save starts in Japanese then).</summary>
+    bool IsSystemLanguageJapanese();
 }
 
 /// <summary>What the pages need of the system: store pages and sharing.</summary>

@@ -115,8 +115,8 @@ public static partial class LocalizedTexts
             "いいえ",
             "No"),
         new(LocalizeResource.PrivactPolicyUri,
-            "https://whiskerwise.example/privacy/ja/",
-            "https://whiskerwise.example/privacy/en/"),
+            "https://whiskerwise.example/privacy/privacy-ja.html",
+            "https://whiskerwise.example/privacy/privacy-en.html"),
         new(LocalizeResource.OpeningText,
             "ボクはこの家に住んでいるねこニャ。\n" +
             "今日は同居人がおでかけしているニャ。\n" +

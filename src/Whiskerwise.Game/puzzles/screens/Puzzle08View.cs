@@ -1,0 +1,14 @@
+namespace Whiskerwise.Game;
+
+/// <summary>The chest lid: six letter dials, compared once all have moved. The solve lands in the open chest (Zoom37).</summary>
+public sealed class Puzzle08View : TextSwitchPuzzleView
+{
+    private static readonly string[] answer = { "N", "E", "D", "J", "E", "M" };
+
+    public override State Puzzle => State.Puzzle08;
+    public override IReadOnlyList<string> Answer => answer;
+    protected override bool ComparesOnlyWhenAllMoved => true;
+    protected override string? SolveSound => Audio.OpenDrawer;
+
+    protected override void ChangeHistory() => ReplaceNewestHistory(State.Zoom37);
+}

@@ -1,0 +1,155 @@
+using Whiskerwise.Engine;
+
+namespace Whiskerwise.Game;
+
+/// <summary>
+/// Settings: the display language, the music and sound switches, how to play, the privacy policy and the way back
+/// to the title. Every change is saved at once.
+/// </summary>
+public sealed class SettingsDialog : DialogBase
+{
+    public const string LanguageButtonSprite = "Textures/UI/PillButton";
+    public const string CurrentLanguageButtonSprite = "Textures/UI/PillButtonPressed";
+
+    [TemplateField] private Button? englishButton;
+    [TemplateField] private Button? japanseButton;
+    [TemplateField] private Button? chineseButton;
+    [TemplateField] private Button? koreanButton;
+    [TemplateField] private Node? bgmMute;
+    [TemplateField] private Node? soundMute;
+    [TemplateField] private Node? backToTitleButton;
+
+    protected override void Start()
+    {
+        foreach (var language in LocalizedTexts.Languages)
+            LabelLanguageButton(language);
+        ChangeLanguage(ResourceProvider.Instance.Language);
+        var data = DataModel.Instance;
+        bgmMute?.SetActive(data.MuteBGM);
+        soundMute?.SetActive(data.MuteSound);
+        GameServices.Sound.PlaySound(Audio.Knock);
+        backToTitleButton?.SetActive(Parameter as string != Constants.TitlePage);
+    }
+
+    public void OnLanguageButtonClicked(int language) => ChangeLanguage((Language)language);
+
+    public void OnBGMButtonClicked()
+    {
+        if (bgmMute == null) return;
+        bgmMute.SetActive(!bgmMute.ActiveSelf);
+        DataModel.Instance.MuteBGM = bgmMute.ActiveSelf;
+        SoundMixer.Instance?.UpdateMutes();
+    }
+
+    public void OnSoundButtonClicked()
+    {
+        if (soundMute == null) return;
+        soundMute.SetActive(!soundMute.ActiveSelf);
+        DataModel.Instance.MuteSound = soundMute.ActiveSelf;
+        SoundMixer.Instance?.UpdateMutes();
+    }
+
+    public async Task OnHowToPlayButtonClicked()
+    {
+        if (Navigator.Instance != null) await Navigator.Instance.OpenAsync(Constants.InstructionDialog, null, false);
+    }
+
+    public void OnPlivacyPolicyButtonClicked()
+    {
+        GameServices.Sound.PlaySound(Audio.Click);
+        GameServices.Advertising.IsSkipInterstitial = true;
+        var address = ResourceProvider.Instance.CurrentLocalizeTexts[LocalizeResource.PrivactPolicyUri];
+        // The address reaches the browser as one argument, never through a shell.
+        GameServices.Platform.OpenUri(PrivacyPolicyPage.Resolve(address));
+    }
+
+    public void OnBackToTitleButtonClicked()
+    {
+        GameServices.Sound.StopMusic();
+        GameServices.Advertising.HideBanner();
+        Answer(null);
+        Navigator.Instance?.NavigateTo(Constants.TitlePage, null, true, default, 8);
+    }
+
+    public void OnCloseButtonClicked() => Answer(null);
+
+    internal Button? LanguageButton(Language language) => language switch
+    {
+        Language.Japanese => japanseButton,
+        Language.English => englishButton,
+        Language.ChineseTraditional => chineseButton,
+        Language.Korean => koreanButton,
+        _ => null,
+    };
+
+    private void ChangeLanguage(Language language)
+    {
+        var resources = ResourceProvider.Instance;
+        if (language != resources.Language)
+        {
+            MarkCurrent(resources.Language, false);
+            DataModel.Instance.Language = language;
+            resources.ChangeLanguage(language);
+        }
+        MarkCurrent(language, true);
+    }
+
+    /// <summary>The current language's button takes no clicks and looks pressed in; the others are plain pills.</summary>
+    private void MarkCurrent(Language language, bool current)
+    {
+        var button = LanguageButton(language);
+        if (button == null) return;
+        button.Interactable = !current;
+        var face = button.GetComponent<Image>();
+        if (face != null) face.Sprite = current ? CurrentLanguageButtonSprite : LanguageButtonSprite;
+    }
+
+    /// <summary>Each language is named in its own words and its own face, whatever language is current.</summary>
+    private void LabelLanguageButton(Language language)
+    {
+        var label = LanguageButton(language)?.Node.GetComponentInChildren<Text>(includeInactive: true);
+        if (label == null) return;
+        label.Content = LocalizedTexts.LanguageName(language);
+        label.FontName = LocalizedTexts.Font(language).ResourcePath;
+    }
+}
+
+/// <summary>
+/// The privacy policy ships with the game as a page in Japanese and one in English under assets/Privacy. The text
+/// table names each page by its web address; the file of the same name next to the program is what the browser
+/// is given, as a file address. When the file is missing the web address is used as it stands.
+/// </summary>
+public static class PrivacyPolicyPage
+{
+    public const string Folder = "Privacy";
+
+    /// <summary>
+    /// The game's assets folder; when not set, the "assets" folder next to the program, or above it, or in or
+    /// above the working folder.
+    /// </summary>
+    public static string? AssetsFolder { get; set; }
+
+    public static string Resolve(string address)
+    {
+        string name = Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            ? Path.GetFileName(uri.AbsolutePath)
+            : Path.GetFileName(address);
+        var root = AssetsFolder ?? FindAssetsFolder();
+        if (string.IsNullOrEmpty(name) || root == null) return address;
+        var file = Path.GetFullPath(Path.Combine(root, Folder, name));
+        return File.Exists(file) ? new Uri(file).AbsoluteUri : address;
+    }
+
+    private static string? FindAssetsFolder()
+    {
+        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+        {
+            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+            {
+                var candidate = Path.Combine(dir.FullName, "assets");
+                if (Directory.Exists(Path.Combine(candidate, Folder))) return candidate;
+            }
+        }
+        return null;
+    }
+}
