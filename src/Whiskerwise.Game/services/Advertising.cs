@@ -76,7 +76,7 @@ public sealed class Advertising : Component, IAdvertising, IFooterBanner
     public IReadOnlyList<string> TestDeviceIds => testDeviceIds;
 
     /// <summary>A rewarded video is loaded and can be shown.</summary>
-    public bool IsMoviePrepared => Initialized && Network?.RewardedVideo.IsLoaded == true;
+    public bool IsMoviePrepared => Initialized && !destroyed.IsCancellationRequested && Network?.RewardedVideo.IsLoaded == true;
 
     /// <summary>An interstitial is loaded.</summary>
     public bool IsInterstitialEnabled => interstitialAd?.IsLoaded == true;
@@ -347,7 +347,7 @@ public sealed class Advertising : Component, IAdvertising, IFooterBanner
         movieFinised = false;
         IsSkipInterstitial = true; // coming back from the video shows no interstitial
         var video = Network?.RewardedVideo;
-        if (!Initialized || video == null || !video.IsLoaded)
+        if (!Initialized || destroyed.IsCancellationRequested || video == null || !video.IsLoaded)
         {
             // Nothing to show: the network would never raise its closed event.
             movieTcs = null;

@@ -383,6 +383,9 @@ public class AdvertisingTests
         Assert.Equal(1, f.Network.LoadCount("interstitial"));
         Assert.Equal(0, f.OnlineChecks);
         Assert.Null(Advertising.Instance);
+        Assert.False(f.Ads.IsMoviePrepared); // the video loaded, but nobody would hear it close
+        Assert.False(Done.Value(f.Ads.ShowMovieAsync()));
+        Assert.Equal(0, f.Network.Video.ShowCount);
     }
 
     [Fact]

@@ -199,7 +199,7 @@ internal sealed class PreviewRenderer : IRenderer, IDisposable
         foreach (var rune in line.EnumerateRunes())
         {
             var s = rune.ToString();
-            var use = face.ContainsGlyph(rune.Value) ? face : fallback;
+            var use = Has(face, rune.Value) ? face : fallback;
             if (currentFace != null && use != currentFace)
             {
                 yield return (current.ToString(), currentFace);
@@ -209,6 +209,12 @@ internal sealed class PreviewRenderer : IRenderer, IDisposable
             current.Append(s);
         }
         if (current.Length > 0 && currentFace != null) yield return (current.ToString(), currentFace);
+    }
+
+    private static bool Has(SKTypeface face, int codePoint)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(codePoint);
     }
 
     private List<string> Break(string content, SKFont font, float width)

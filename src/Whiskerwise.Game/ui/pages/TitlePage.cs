@@ -33,19 +33,34 @@ public sealed class TitlePage : NavigatableBase, TitlePageMarker
     public async void OnSettingsButtonClicked() =>
         await (Navigator.Instance?.OpenAsync(Constants.SettingsDialog, Constants.TitlePage, false) ?? Task.FromResult<bool?>(null));
 
-    public void OnOtherAppsButtonClicked()
+    public void OnOtherAppsButtonClicked() => OtherApps();
+
+    public void OnReviewButtonClicked() => Review();
+
+    public void OnShareButtonClicked() => Share(hideBanner: false);
+
+    /// <summary>The publisher's other apps (title and ending pages).</summary>
+    internal static void OtherApps()
     {
         GameServices.Analytics.LogEvent(Constants.OtherAppsKey);
+        GameServices.Advertising.IsSkipInterstitial = true;
         GameServices.Native.OpenPublisherPage();
     }
 
-    public void OnReviewButtonClicked()
+    /// <summary>The store's review page (title and ending pages); logged under the same event name.</summary>
+    internal static void Review()
     {
         GameServices.Analytics.LogEvent(Constants.ReviewKey);
+        GameServices.Advertising.IsSkipInterstitial = true;
         GameServices.Native.OpenReviewPage();
     }
 
-    public void OnShareButtonClicked() => GameServices.Analytics.LogEvent("share");
+    /// <summary>Shares a screenshot with the share text; the ending page keeps the banner out of the picture.</summary>
+    internal static async void Share(bool hideBanner)
+    {
+        var services = PlatformServices.Current;
+        if (services != null) await services.ShareScreenAsync(hideBanner);
+    }
 
     /// <summary>Waits for the load pass behind the loading indicator, or goes at once when it is done.</summary>
     private void WhenLoaded(Action go)
