@@ -9,12 +9,26 @@ public sealed record CommandLine
         "  --windowed       start in a window (the default)\n" +
         "  --fullscreen     start full screen (F11 switches at any time)\n" +
         "  --version        print the version and exit\n" +
-        "  --help           print this help and exit";
+        "  --help           print this help and exit\n" +
+        "developer options:\n" +
+        "  --capture-after SECONDS FILE\n" +
+        "                   after SECONDS of game time save the screen to FILE (PNG) and exit\n" +
+        "  --show-tap-areas outline the places that can be tapped in each picture\n" +
+        "  --dev-scene      show the renderer test scene instead of the game";
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
+
+    /// <summary>Game time in seconds after which the screen is saved to <see cref="CaptureFile"/> and the game quits.</summary>
+    public double? CaptureAfterSeconds { get; init; }
+
+    public string? CaptureFile { get; init; }
+
+    public bool DevScene { get; init; }
+
+    public bool ShowTapAreas { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the player.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -32,6 +46,24 @@ public sealed record CommandLine
                         return null;
                     }
                     result = result with { DataDirectory = args[++i] };
+                    break;
+                case "--capture-after":
+                    if (i + 2 >= args.Count
+                        || !double.TryParse(args[i + 1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds)
+                        || seconds < 0 || double.IsNaN(seconds) || double.IsInfinity(seconds)
+                        || args[i + 2].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--capture-after needs a number of seconds and a file";
+                        return null;
+                    }
+                    result = result with { CaptureAfterSeconds = seconds, CaptureFile = args[i + 2] };
+                    i += 2;
+                    break;
+                case "--dev-scene":
+                    result = result with { DevScene = true };
+                    break;
+                case "--show-tap-areas":
+                    result = result with { ShowTapAreas = true };
                     break;
                 case "--windowed":
                     result = result with { FullScreen = false };

@@ -1,7 +1,7 @@
 using System.Reflection;
-using Microsoft.Xna.Framework;
 using Whiskerwise.Engine;
 using Whiskerwise.Game;
+using Whiskerwise.Rendering;
 
 namespace Whiskerwise.Desktop;
 
@@ -29,48 +29,27 @@ public static class Program
             return 0;
         }
 
+        NativeHeap.KeepLargeBuffersSeparate();
         var dataDir = options.DataDirectory ?? FilePreferenceStore.DefaultDirectory();
         var store = new FilePreferenceStore(Path.Combine(dataDir, "save.json"));
-        DataModel.Configure(store, () => System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ja");
-        GameModel.Instance.Initialize();
+        var platform = new DesktopPlatform();
+        DataModel.Configure(store, platform.IsSystemLanguageJapanese);
+        GamePage.ForceShowTapAreas = options.ShowTapAreas;
 
-        using var host = new DesktopHost(options);
-        host.Run();
-        return 0;
-    }
-}
-
-/// <summary>The window the game runs in: portrait, resizable, 30 frames per second.</summary>
-public sealed class DesktopHost : Microsoft.Xna.Framework.Game
-{
-    private readonly GraphicsDeviceManager graphics;
-    private readonly FrameScheduler scheduler = new();
-
-    public DesktopHost(CommandLine options)
-    {
-        graphics = new GraphicsDeviceManager(this)
+        var assetsRoot = AssetFiles.FindRoot();
+        if (assetsRoot == null)
         {
-            PreferredBackBufferWidth = 450,
-            PreferredBackBufferHeight = 800,
-            IsFullScreen = options.FullScreen,
-        };
-        Window.AllowUserResizing = true;
-        Window.Title = "Whiskerwise";
-        IsMouseVisible = true;
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 30);
-    }
+            Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
+            return 1;
+        }
+        var audio = AudioOutput.Create();
+        var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
+        using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
+        assets.Preload();
 
-    protected override void Update(GameTime gameTime)
-    {
-        scheduler.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
-        base.Update(gameTime);
-    }
-
-    protected override void Draw(GameTime gameTime)
-    {
-        GraphicsDevice.Clear(new Color(0x2b, 0x22, 0x1c));
-        base.Draw(gameTime);
-        scheduler.EndFrame();
+        using var host = new DesktopHost(options, assets, audio);
+        host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
+        host.Run();
+        return host.ExitCode;
     }
 }

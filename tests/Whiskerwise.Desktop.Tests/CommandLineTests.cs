@@ -22,10 +22,25 @@ public class CommandLineTests
     [InlineData("--frobnicate")]
     [InlineData("--data-dir")]
     [InlineData("saves")]
-    public void Mistakes_AreRefusedWithAMessage(string arg)
+    [InlineData("--capture-after")]
+    [InlineData("--capture-after", "2")]
+    [InlineData("--capture-after", "soon", "shot.png")]
+    [InlineData("--capture-after", "-1", "shot.png")]
+    [InlineData("--capture-after", "2", "--dev-scene")]
+    public void Mistakes_AreRefusedWithAMessage(params string[] args)
     {
-        Assert.Null(CommandLine.Parse(new[] { arg }, out var error));
+        Assert.Null(CommandLine.Parse(args, out var error));
         Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Fact]
+    public void DeveloperOptions_CaptureAfterSecondsToAFile_AndTheDevScene()
+    {
+        var options = CommandLine.Parse(new[] { "--capture-after", "2.5", "/tmp/shot.png", "--dev-scene" }, out _);
+        Assert.Equal(2.5, options!.CaptureAfterSeconds);
+        Assert.Equal("/tmp/shot.png", options.CaptureFile);
+        Assert.True(options.DevScene);
+        Assert.Contains("--capture-after SECONDS FILE", CommandLine.Usage);
     }
 
     [Fact]

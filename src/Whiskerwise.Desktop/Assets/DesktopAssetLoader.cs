@@ -1,0 +1,264 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Whiskerwise.Engine;
+using Whiskerwise.Rendering;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>A font handle: the resource path that names the bundled font (the renderer sets it up from there).</summary>
+public sealed record FontHandle(string Path) : IFontAsset;
+
+/// <summary>
+/// Loads the game's assets from the assets folder by resource path. Pictures: SVG files are parsed into display
+/// lists (off the main thread; <see cref="Preload"/> starts them early) and rasterized when drawn; PNG files are
+/// decoded when first drawn. Sounds: WAV files. View templates: JSON through the engine's template loader.
+/// Animation clips: JSON documents. A missing or unreadable asset (a template that cannot be built counts as
+/// unreadable) is reported once on the report writer
+/// (standard error by default) and loads as null; the game runs on.
+/// </summary>
+public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
+{
+    private readonly SvgRasterizer rasterizer;
+    private readonly TemplateLoader templates;
+    private readonly TemplateValidator validator;
+    private readonly TextWriter report;
+    private readonly bool loadSounds;
+    private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private readonly object reportLock = new();
+    private readonly ConcurrentDictionary<string, Lazy<Task<ITexture?>>> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IAudioClip?> audios = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, JsonDocument?> animations = new(StringComparer.Ordinal);
+    private readonly SemaphoreSlim parseSlots;
+
+    /// <param name="assetsRoot">The assets folder (see <see cref="AssetFiles.FindRoot"/>).</param>
+    /// <param name="registry">The component types that view templates may name.</param>
+    /// <param name="loadSounds">False when there is no audio device: sound files are read for their length only.</param>
+    /// <param name="report">Where missing assets are listed; standard error when null.</param>
+    /// <param name="rasterizer">Parses the SVG pictures; one that knows the assets folder's fonts by default.</param>
+    public DesktopAssetLoader(string assetsRoot, ComponentRegistry registry, bool loadSounds = true, TextWriter? report = null, SvgRasterizer? rasterizer = null)
+    {
+        Root = Path.GetFullPath(assetsRoot);
+        this.report = report ?? Console.Error;
+        this.loadSounds = loadSounds;
+        this.rasterizer = rasterizer ?? SvgRasterizer.ForAssets(Root);
+        var files = new DirectoryFileSource(Root);
+        templates = new TemplateLoader(files, registry);
+        // Pictures a template names are checked when drawn; here only what would stop it from being built.
+        validator = new TemplateValidator(registry, files, _ => true);
+        Fonts = new FontLibrary(Root, ReportMissing);
+        parseSlots = new SemaphoreSlim(Math.Clamp(Environment.ProcessorCount / 2, 1, 8));
+    }
+
+    public string Root { get; }
+
+    /// <summary>The label fonts; the renderer draws with them.</summary>
+    public FontLibrary Fonts { get; }
+
+    /// <summary>Resource paths reported missing or unreadable so far.</summary>
+    public IReadOnlyCollection<string> Reported
+    {
+        get
+        {
+            lock (reportLock) return reported.ToList();
+        }
+    }
+
+    /// <summary>Starts parsing every SVG picture under <paramref name="folder"/> in the background, so later loads find them ready.</summary>
+    public void Preload(string folder = "Textures")
+    {
+        var dir = Path.Combine(Root, folder);
+        if (!Directory.Exists(dir)) return;
+        foreach (var file in Directory.EnumerateFiles(dir, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var relative = Path.GetRelativePath(Root, file).Replace('\\', '/');
+            _ = LoadTexture(relative[..^4]);
+        }
+    }
+
+    public Task<ITexture?> LoadTexture(string path) =>
+        textures.GetOrAdd(path, p => new Lazy<Task<ITexture?>>(() => StartTexture(p))).Value;
+
+    /// <summary>A picture for drawing by resource path, loaded now if need be; null when there is none (reported once).</summary>
+    public ITexture? GetTexture(string path)
+    {
+        var task = LoadTexture(path);
+        try
+        {
+            return task.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A picture from a file anywhere (a saved screen memo, say); null when it cannot be read.</summary>
+    public ITexture? LoadImageFile(string file)
+    {
+        try
+        {
+            return ReadPicture(file, file);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Whiskerwise: cannot read {file}: {e.Message}");
+            return null;
+        }
+    }
+
+    public Task<IFontAsset?> LoadFont(string path)
+    {
+        IFontAsset? font = Fonts.Exists(path) ? new FontHandle(path) : null;
+        if (font == null) ReportMissing(path);
+        return Task.FromResult(font);
+    }
+
+    public Task<IAudioClip?> LoadAudio(string path)
+    {
+        if (!audios.TryGetValue(path, out var clip))
+        {
+            clip = ReadAudio(path);
+            audios[path] = clip;
+        }
+        return Task.FromResult(clip);
+    }
+
+    public Task<ViewTemplate?> LoadTemplate(string path)
+    {
+        if (!templates.Exists(path))
+        {
+            ReportMissing(path);
+            return Task.FromResult<ViewTemplate?>(null);
+        }
+        try
+        {
+            var template = templates.Load(path);
+            var issues = validator.Validate(path);
+            if (issues.Count == 0) return Task.FromResult<ViewTemplate?>(template);
+            var shown = issues.Take(3).Select(i => $"{i.Node}: {i.Message}");
+            ReportBroken(path, string.Join("; ", shown) + (issues.Count > 3 ? $" (and {issues.Count - 3} more)" : ""));
+        }
+        catch (TemplateException e)
+        {
+            ReportBroken(path, e.Message.ReplaceLineEndings("; "));
+        }
+        return Task.FromResult<ViewTemplate?>(null);
+    }
+
+    /// <summary>An animation clip: the parsed JSON document of "Animations/X.json".</summary>
+    public Task<object?> LoadAnimation(string path)
+    {
+        if (!animations.TryGetValue(path, out var doc))
+        {
+            var file = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
+            if (!File.Exists(file))
+            {
+                ReportMissing(path);
+            }
+            else
+            {
+                try
+                {
+                    doc = JsonDocument.Parse(File.ReadAllText(file));
+                }
+                catch (JsonException e)
+                {
+                    ReportBroken(path, e.Message);
+                }
+            }
+            animations[path] = doc;
+        }
+        return Task.FromResult<object?>(doc);
+    }
+
+    public void Dispose()
+    {
+        foreach (var lazy in textures.Values)
+            if (lazy.IsValueCreated && lazy.Value.IsCompletedSuccessfully)
+                (lazy.Value.Result as IDisposable)?.Dispose();
+        foreach (var clip in audios.Values) (clip as IDisposable)?.Dispose();
+        foreach (var doc in animations.Values) doc?.Dispose();
+        Fonts.Dispose();
+    }
+
+    private Task<ITexture?> StartTexture(string path)
+    {
+        var file = AssetFiles.Resolve(Root, path);
+        if (file == null)
+        {
+            ReportMissing(path);
+            return Task.FromResult<ITexture?>(null);
+        }
+        return Task.Run(async () =>
+        {
+            await parseSlots.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                return ReadPicture(file, path);
+            }
+            catch (Exception e)
+            {
+                ReportBroken(path, e.Message);
+                return null;
+            }
+            finally
+            {
+                parseSlots.Release();
+            }
+        });
+    }
+
+    private ITexture? ReadPicture(string file, string path)
+    {
+        if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+        {
+            var picture = rasterizer.LoadText(SvgOpacityFolding.Fold(File.ReadAllText(file), out _));
+            if (picture == null)
+            {
+                ReportBroken(path, "not a readable SVG file");
+                return null;
+            }
+            return new SvgTexture(path, picture);
+        }
+        var bytes = File.ReadAllBytes(file);
+        var size = BitmapTexture.PngSize(bytes);
+        if (size == null)
+        {
+            ReportBroken(path, "not a PNG file");
+            return null;
+        }
+        return new BitmapTexture(path, bytes, size.Value.Width, size.Value.Height);
+    }
+
+    private IAudioClip? ReadAudio(string path)
+    {
+        var file = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
+        if (!File.Exists(file))
+        {
+            ReportMissing(path);
+            return null;
+        }
+        try
+        {
+            return WavClip.Read(path, File.ReadAllBytes(file), loadSounds);
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or InvalidOperationException)
+        {
+            ReportBroken(path, e.Message);
+            return null;
+        }
+    }
+
+    private void ReportMissing(string path) => ReportOnce(path, $"Whiskerwise: missing asset: {path}");
+
+    private void ReportBroken(string path, string why) => ReportOnce(path, $"Whiskerwise: cannot read asset {path}: {why}");
+
+    private void ReportOnce(string path, string message)
+    {
+        lock (reportLock)
+        {
+            if (!reported.Add(path)) return;
+            report.WriteLine(message);
+        }
+    }
+}

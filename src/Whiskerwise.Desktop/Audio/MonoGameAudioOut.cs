@@ -1,0 +1,162 @@
+using Microsoft.Xna.Framework.Audio;
+using Whiskerwise.Engine;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>
+/// Music and sound effects through MonoGame (OpenAL): the music is one looping instance, each sound effect a
+/// fresh instance so that effects overlap. Muting turns a source's volume to 0 and lets it play on.
+/// </summary>
+public sealed class MonoGameAudioOut : IAudioOut, IDisposable
+{
+    private readonly List<SoundEffectInstance> shots = new();
+    private IAudioClip? musicClip;
+    private SoundEffectInstance? music;
+    private bool musicMuted;
+    private bool soundMuted;
+
+    public IAudioClip? MusicClip
+    {
+        get => musicClip;
+        set
+        {
+            if (ReferenceEquals(musicClip, value)) return;
+            music?.Stop();
+            music?.Dispose();
+            music = null;
+            musicClip = value;
+            if ((value as WavClip)?.Effect is { } effect)
+            {
+                music = effect.CreateInstance();
+                music.IsLooped = true;
+                music.Volume = musicMuted ? 0 : 1;
+            }
+        }
+    }
+
+    public bool IsMusicPlaying => music?.State == SoundState.Playing;
+
+    public bool MusicMuted
+    {
+        get => musicMuted;
+        set
+        {
+            musicMuted = value;
+            if (music != null) music.Volume = value ? 0 : 1;
+        }
+    }
+
+    public bool SoundMuted
+    {
+        get => soundMuted;
+        set
+        {
+            soundMuted = value;
+            foreach (var s in shots) s.Volume = value ? 0 : 1;
+        }
+    }
+
+    public float MasterVolume
+    {
+        get => SoundEffect.MasterVolume;
+        set => SoundEffect.MasterVolume = Math.Clamp(value, 0, 1);
+    }
+
+    /// <summary>Sound effects still playing.</summary>
+    public int PlayingSounds => shots.Count(s => s.State == SoundState.Playing);
+
+    public void PlayMusicFromStart()
+    {
+        if (music == null) return;
+        music.Stop();
+        music.Play();
+    }
+
+    public void StopMusic() => music?.Stop();
+
+    public void PlayOneShot(IAudioClip clip)
+    {
+        if ((clip as WavClip)?.Effect is not { } effect) return;
+        Collect();
+        try
+        {
+            var instance = effect.CreateInstance();
+            instance.Volume = soundMuted ? 0 : 1;
+            instance.Play();
+            shots.Add(instance);
+        }
+        catch (InstancePlayLimitException)
+        {
+            // Too many sounds at once: this one is dropped.
+        }
+    }
+
+    /// <summary>Gives back the instances of sound effects that have ended (the host calls it once a frame).</summary>
+    public void Collect()
+    {
+        for (int i = shots.Count - 1; i >= 0; i--)
+        {
+            if (shots[i].State != SoundState.Stopped) continue;
+            shots[i].Dispose();
+            shots.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        MusicClip = null;
+        foreach (var s in shots) s.Dispose();
+        shots.Clear();
+    }
+}
+
+/// <summary>The outputs of a machine without sound: they keep their settings and play nothing.</summary>
+public sealed class SilentAudioOut : IAudioOut
+{
+    private bool musicStarted;
+
+    public IAudioClip? MusicClip { get; set; }
+
+    public void PlayMusicFromStart() => musicStarted = MusicClip != null;
+
+    public void StopMusic() => musicStarted = false;
+
+    public bool IsMusicPlaying => musicStarted && MusicClip != null;
+
+    public bool MusicMuted { get; set; }
+
+    public void PlayOneShot(IAudioClip clip)
+    {
+    }
+
+    public bool SoundMuted { get; set; }
+
+    public float MasterVolume { get; set; } = 1;
+}
+
+/// <summary>Opens the sound device, or falls back to silence when the machine has none.</summary>
+public static class AudioOutput
+{
+    /// <summary>
+    /// The real outputs when the sound system starts; otherwise, after one line on <paramref name="log"/>,
+    /// <see cref="SilentAudioOut"/>. <paramref name="open"/> replaces the device start (tests).
+    /// </summary>
+    public static IAudioOut Create(TextWriter? log = null, Func<IAudioOut>? open = null)
+    {
+        try
+        {
+            return (open ?? OpenDevice)();
+        }
+        catch (Exception e) // NoAudioHardwareException, or a native library that fails to start
+        {
+            (log ?? Console.Error).WriteLine($"Whiskerwise: no sound device ({e.Message}); playing without sound.");
+            return new SilentAudioOut();
+        }
+    }
+
+    private static IAudioOut OpenDevice()
+    {
+        SoundEffect.Initialize();
+        return new MonoGameAudioOut();
+    }
+}

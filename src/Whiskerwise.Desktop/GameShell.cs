@@ -1,0 +1,48 @@
+using Whiskerwise.Engine;
+using Whiskerwise.Game;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>
+/// Puts the game into the window: the host's ports become the game's services, and the main scene
+/// ("Prefabs/Main": the start-up view, the navigator, the loading indicator, the fade cover) is placed on the
+/// canvas. Its start-up view then loads the assets and fades in the title page.
+/// </summary>
+public static class GameShell
+{
+    public const string MainScene = "Prefabs/Main";
+
+    public static void Start(DesktopHost host, IPlatform platform, string assetsRoot, string dataDir)
+    {
+        GameServices.Scheduler = host.Scheduler;
+        GameServices.Capture = host.Capture;
+
+        var resources = ResourceProvider.Instance;
+        resources.Loader = host.Assets;
+        resources.LoadLocalizedTexts();
+        GameServices.Resources = resources;
+
+        var mixer = new SoundMixer(host.Audio);
+        GameServices.Sound = mixer;
+
+        var main = host.Assets.LoadTemplate(MainScene).Result
+            ?? throw new InvalidOperationException($"The main scene {MainScene} is missing or broken (see above).");
+        main.Instantiate(host.Scene.Root);
+        if (MainView.Instance is { } view) view.Scheduler = host.Scheduler;
+        if (Navigator.Instance is { } navigator)
+        {
+            navigator.Scheduler = host.Scheduler;
+            GameServices.Navigator = navigator;
+        }
+        // Analytics, house ads and the native bridge lie above the pages; start-up starts them.
+        var services = PlatformServices.Install(host.Scene.Root, host.Scheduler, platform,
+            ProjectSettings.Load(new DirectoryFileSource(assetsRoot)), dataDir);
+        if (MainView.Instance is { } mainView) mainView.StartServices = services.Start;
+        host.KeyPressed += key =>
+        {
+            if (!services.HandleKey(key)) Navigator.Instance?.HandleKey(key);
+        };
+        // A desktop window loses and regains focus all the time; an advertisement on every return
+        // would be a nuisance, so focus changes are not treated as the app pausing and resuming.
+    }
+}

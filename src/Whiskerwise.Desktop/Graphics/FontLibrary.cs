@@ -1,0 +1,105 @@
+using FontStashSharp;
+using Whiskerwise.Game;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>
+/// The label fonts by resource path ("Fonts/MotoyaLMaru/MotoyaLMaru-W3"). A bundled font is set up with its whole
+/// fallback chain in one font system, so a glyph its own file lacks is drawn by the next face of the chain.
+/// Labels without a font (or with one that cannot be read) use a face that chains every bundled font.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    private readonly string assetsRoot;
+    private readonly Action<string> reportMissing;
+    private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
+    private FontSystem? fallback;
+    private bool fallbackMade;
+
+    /// <param name="reportMissing">Told the resource path of a font file that is not there (once per path is the caller's business).</param>
+    public FontLibrary(string assetsRoot, Action<string> reportMissing)
+    {
+        this.assetsRoot = assetsRoot;
+        this.reportMissing = reportMissing;
+    }
+
+    /// <summary>The faces used when a label names no font: a Latin face first, then the Japanese, Chinese and Korean ones.</summary>
+    public static IReadOnlyList<BundledFont> FallbackChain { get; } =
+    [
+        LocalizedTexts.QuicksandRegular, LocalizedTexts.MotoyaLMaru, LocalizedTexts.NotoSansCjkTc, LocalizedTexts.NotoSansCjkKr,
+    ];
+
+    /// <summary>The bundled font of a resource path, or null.</summary>
+    public static BundledFont? Find(string resourcePath) =>
+        LocalizedTexts.BundledFonts.FirstOrDefault(f => f.ResourcePath == resourcePath);
+
+    /// <summary>Whether a font can be had for the path (a bundled font or a font file under the assets folder).</summary>
+    public bool Exists(string resourcePath) => Files(resourcePath).Any(File.Exists);
+
+    /// <summary>The font system of a resource path (null: the fallback); null only when no font file at all can be read.</summary>
+    public FontSystem? Get(string? resourcePath)
+    {
+        if (resourcePath == null) return Fallback();
+        if (!systems.TryGetValue(resourcePath, out var system))
+        {
+            system = Build(Files(resourcePath).ToList(), resourcePath);
+            systems[resourcePath] = system;
+        }
+        return system ?? Fallback();
+    }
+
+    public void Dispose()
+    {
+        foreach (var s in systems.Values) s?.Dispose();
+        systems.Clear();
+        fallback?.Dispose();
+    }
+
+    private FontSystem? Fallback()
+    {
+        if (!fallbackMade)
+        {
+            fallbackMade = true;
+            fallback = Build(FallbackChain.Select(f => FullPath(f.FilePath)).ToList(), null);
+        }
+        return fallback;
+    }
+
+    private IEnumerable<string> Files(string resourcePath)
+    {
+        var bundled = Find(resourcePath);
+        if (bundled != null) return bundled.Chain.Select(f => FullPath(f.FilePath));
+        return new[] { ".ttf", ".otf" }.Select(ext => FullPath(resourcePath + ext)).Where(File.Exists).Take(1)
+            .DefaultIfEmpty(FullPath(resourcePath + BundledFont.FileExtension));
+    }
+
+    private FontSystem? Build(IReadOnlyList<string> files, string? resourcePath)
+    {
+        FontSystem? system = null;
+        foreach (var file in files)
+        {
+            if (!File.Exists(file))
+            {
+                reportMissing(Path.GetRelativePath(assetsRoot, file).Replace('\\', '/'));
+                continue;
+            }
+            system ??= new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+            system.AddFont(File.ReadAllBytes(file));
+        }
+        if (system == null && resourcePath != null) reportMissing(resourcePath);
+        return system;
+    }
+
+    private string FullPath(string relative) => Path.Combine(assetsRoot, relative.Replace('/', Path.DirectorySeparatorChar));
+}
+
+/// <summary>Measures with a font system (no GPU needed: measuring only reads glyph metrics).</summary>
+public sealed class FontStashMeasure(FontSystem system) : ITextMeasure
+{
+    public FontSystem System { get; } = system;
+
+    public float Width(string text, int pixelSize) =>
+        text.Length == 0 ? 0 : System.GetFont(pixelSize).MeasureString(text).X;
+
+    public float LineHeight(int pixelSize) => System.GetFont(pixelSize).LineHeight;
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Input;
+using Whiskerwise.Engine;
+using Whiskerwise.Game;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>A press or release of the left mouse button (or a touch, which SDL hands over as one) at a window position.</summary>
+public readonly record struct MouseButtonEvent(bool Down, int X, int Y);
+
+/// <summary>
+/// Turns the mouse, touches and keys of one frame into the scene's pointer (in page units) and key events.
+/// Button presses and key presses are queued as they happen and handled in order at the next frame, so a click
+/// shorter than a frame still counts. A press inside the canvas presses the pointer and its release releases it
+/// (wherever it ends); presses in the margins go nowhere. A held key fires once. F11 and Alt+Enter ask for full screen.
+/// </summary>
+public sealed class DesktopInput
+{
+    private static readonly Dictionary<Keys, GameKey> KeyMap = new()
+    {
+        [Keys.Escape] = GameKey.Escape, [Keys.Left] = GameKey.Left, [Keys.Right] = GameKey.Right,
+        [Keys.Back] = GameKey.Back, [Keys.Enter] = GameKey.Enter,
+        [Keys.D1] = GameKey.Slot1, [Keys.D2] = GameKey.Slot2, [Keys.D3] = GameKey.Slot3, [Keys.D4] = GameKey.Slot4,
+        [Keys.D5] = GameKey.Slot5, [Keys.D6] = GameKey.Slot6, [Keys.D7] = GameKey.Slot7,
+        [Keys.NumPad1] = GameKey.Slot1, [Keys.NumPad2] = GameKey.Slot2, [Keys.NumPad3] = GameKey.Slot3,
+        [Keys.NumPad4] = GameKey.Slot4, [Keys.NumPad5] = GameKey.Slot5, [Keys.NumPad6] = GameKey.Slot6,
+        [Keys.NumPad7] = GameKey.Slot7,
+    };
+
+    private readonly List<MouseButtonEvent> mouseEvents = new();
+    private readonly List<(Keys Key, bool Down)> keyEvents = new();
+    private readonly HashSet<Keys> held = new();
+    private bool polledDown;
+    private bool pressing;
+
+    /// <summary>A game key went down.</summary>
+    public event Action<GameKey>? KeyPressed;
+
+    /// <summary>F11 or Alt+Enter.</summary>
+    public event Action? FullScreenToggled;
+
+    /// <summary>
+    /// True when button presses arrive through <see cref="QueueMouse"/>; otherwise they are read from the polled
+    /// mouse state each frame (and a click shorter than a frame is lost).
+    /// </summary>
+    public bool HasButtonEvents { get; set; }
+
+    /// <summary>Whether a press that started inside the canvas is still held.</summary>
+    public bool IsPressing => pressing;
+
+    public void QueueMouse(MouseButtonEvent e) => mouseEvents.Add(e);
+
+    public void QueueKey(Keys key, bool down) => keyEvents.Add((key, down));
+
+    /// <summary>Handles what was queued since the last frame, then follows the pointer to <paramref name="mouse"/>'s position.</summary>
+    public void Update(PointerInput pointer, in Letterbox letterbox, MouseState mouse)
+    {
+        if (!HasButtonEvents)
+        {
+            bool down = mouse.LeftButton == ButtonState.Pressed;
+            if (down != polledDown) mouseEvents.Add(new MouseButtonEvent(down, mouse.X, mouse.Y));
+            polledDown = down;
+        }
+        foreach (var e in mouseEvents)
+        {
+            var position = new Vector2(e.X, e.Y);
+            if (e.Down)
+            {
+                if (pressing) pointer.Release(letterbox.WindowToPage(position));
+                pressing = false;
+                if (letterbox.ClickToPage(position) is { } page)
+                {
+                    pointer.Press(page);
+                    pressing = true;
+                }
+            }
+            else if (pressing)
+            {
+                pointer.Release(letterbox.WindowToPage(position));
+                pressing = false;
+            }
+        }
+        mouseEvents.Clear();
+        pointer.Move(letterbox.WindowToPage(new Vector2(mouse.X, mouse.Y)));
+
+        foreach (var (key, down) in keyEvents)
+        {
+            if (!down)
+            {
+                held.Remove(key);
+                continue;
+            }
+            if (!held.Add(key)) continue; // a repeat of a held key
+            if (key == Keys.F11 || (key == Keys.Enter && (held.Contains(Keys.LeftAlt) || held.Contains(Keys.RightAlt))))
+            {
+                FullScreenToggled?.Invoke();
+                continue;
+            }
+            if (KeyMap.TryGetValue(key, out var game)) KeyPressed?.Invoke(game);
+        }
+        keyEvents.Clear();
+    }
+
+    /// <summary>Forgets held keys (the window lost the keyboard, so their releases will not come).</summary>
+    public void ReleaseKeys() => held.Clear();
+}

@@ -1,0 +1,85 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>
+/// Hears the left mouse button's presses and releases from SDL as they happen (MonoGame only offers the polled
+/// state, which misses a click shorter than a frame, such as a quick tap on a touch pad). SDL turns touches into
+/// the same events. The watch runs on the thread that pumps SDL's events: the main thread.
+/// </summary>
+internal static unsafe class SdlMouseButtons
+{
+    private const uint MouseButtonDown = 0x401;
+    private const uint MouseButtonUp = 0x402;
+    private const byte LeftButton = 1;
+
+    private static Action<MouseButtonEvent>? sink;
+    private static bool resolverSet;
+
+    /// <summary>Starts sending left-button events to <paramref name="onEvent"/>; false when SDL cannot be reached.</summary>
+    public static bool TryInstall(Action<MouseButtonEvent> onEvent)
+    {
+        try
+        {
+            if (!resolverSet)
+            {
+                NativeLibrary.SetDllImportResolver(typeof(SdlMouseButtons).Assembly, Resolve);
+                resolverSet = true;
+            }
+            bool first = sink == null;
+            sink = onEvent;
+            if (first) SDL_AddEventWatch(&Watch, IntPtr.Zero);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
+        {
+            sink = null;
+            return false;
+        }
+    }
+
+    [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Watch(IntPtr userdata, IntPtr sdlEvent)
+    {
+        try
+        {
+            // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.
+            var p = (byte*)sdlEvent;
+            uint type = *(uint*)p;
+            if ((type == MouseButtonDown || type == MouseButtonUp) && p[16] == LeftButton)
+                sink?.Invoke(new MouseButtonEvent(type == MouseButtonDown, *(int*)(p + 20), *(int*)(p + 24)));
+        }
+        catch
+        {
+            // Nothing may escape into SDL.
+        }
+        return 1;
+    }
+
+    private static IntPtr Resolve(string name, System.Reflection.Assembly assembly, DllImportSearchPath? path)
+    {
+        if (name != "SDL2") return IntPtr.Zero;
+        // The copy MonoGame ships and has loaded already.
+        string[] candidates = OperatingSystem.IsWindows() ? ["SDL2.dll"]
+            : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib"]
+            : ["libSDL2-2.0.so.0"];
+        foreach (var file in candidates)
+        {
+            foreach (var dir in new[]
+                     {
+                         Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native"),
+                         Path.Combine(AppContext.BaseDirectory, "runtimes", (OperatingSystem.IsWindows() ? "win-" : OperatingSystem.IsMacOS() ? "osx-" : "linux-") + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant(), "native"),
+                         AppContext.BaseDirectory,
+                     })
+            {
+                if (NativeLibrary.TryLoad(Path.Combine(dir, file), out var handle)) return handle;
+            }
+            if (NativeLibrary.TryLoad(file, out var any)) return any;
+        }
+        return IntPtr.Zero;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Whiskerwise.Engine;
+using Whiskerwise.Game;
+
+namespace Whiskerwise.Desktop;
+
+/// <summary>
+/// Where the canvas sits in the frame: the canvas (page units, origin at its centre, y up) scaled by the adaptive
+/// scaler's factor and centred in a frame of <see cref="FrameWidth"/> x <see cref="FrameHeight"/> pixels (x right,
+/// y down). The frame is the render target; the window may show it scaled by <see cref="WindowToFrame"/>.
+/// Everything outside the canvas is margin, cleared with <see cref="MarginColor"/>.
+/// </summary>
+public readonly record struct Letterbox(
+    int FrameWidth,
+    int FrameHeight,
+    float CanvasWidth,
+    float CanvasHeight,
+    float Scale,
+    Color32 MarginColor,
+    float WindowToFrame = 1)
+{
+    public static readonly Color32 DefaultMargin = AdaptiveCanvasScaler.WideMargin;
+
+    /// <summary>The letterbox of a canvas in a frame, by the scaler's rule.</summary>
+    public static Letterbox Compute(AdaptiveCanvasScaler scaler, int frameWidth, int frameHeight, float canvasWidth, float canvasHeight, float windowToFrame = 1)
+    {
+        var s = scaler.Compute(frameWidth, frameHeight);
+        return new Letterbox(frameWidth, frameHeight, canvasWidth, canvasHeight, s.ScaleFactor, s.MarginColor ?? DefaultMargin, windowToFrame);
+    }
+
+    /// <summary>Left edge of the canvas in frame pixels.</summary>
+    public float OffsetX => (FrameWidth - CanvasWidth * Scale) / 2;
+
+    /// <summary>Top edge of the canvas in frame pixels.</summary>
+    public float OffsetY => (FrameHeight - CanvasHeight * Scale) / 2;
+
+    /// <summary>A point in page units to frame pixels.</summary>
+    public Vector2 PageToFrame(Vector2 page) =>
+        new(OffsetX + (page.X + CanvasWidth / 2) * Scale, OffsetY + (CanvasHeight / 2 - page.Y) * Scale);
+
+    /// <summary>A rectangle in page units to frame pixels: (left, top, width, height).</summary>
+    public RectangleF PageToFrame(Rect page)
+    {
+        var topLeft = PageToFrame(new Vector2(page.XMin, page.YMax));
+        return new RectangleF(topLeft.X, topLeft.Y, page.Width * Scale, page.Height * Scale);
+    }
+
+    /// <summary>A point in frame pixels to page units.</summary>
+    public Vector2 FrameToPage(Vector2 frame) =>
+        new((frame.X - OffsetX) / Scale - CanvasWidth / 2, CanvasHeight / 2 - (frame.Y - OffsetY) / Scale);
+
+    /// <summary>A window pixel (whole numbers index pixels; the pixel's centre is taken) to page units.</summary>
+    public Vector2 WindowToPage(Vector2 window) => FrameToPage((window + new Vector2(0.5f)) * WindowToFrame);
+
+    /// <summary>The canvas in frame pixels.</summary>
+    public RectangleF CanvasInFrame => new(OffsetX, OffsetY, CanvasWidth * Scale, CanvasHeight * Scale);
+
+    /// <summary>
+    /// The page position of a click at a window position, or null when it falls in a margin (outside the canvas).
+    /// The canvas holds its lower and left edges, not its upper and right ones, like <see cref="Rect.Contains(Vector2)"/>.
+    /// </summary>
+    public Vector2? ClickToPage(Vector2 window)
+    {
+        var page = WindowToPage(window);
+        var canvas = new Rect(-CanvasWidth / 2, -CanvasHeight / 2, CanvasWidth, CanvasHeight);
+        return canvas.Contains(page) ? page : null;
+    }
+}
+
+/// <summary>A rectangle in pixels with float edges (x right, y down).</summary>
+public readonly record struct RectangleF(float X, float Y, float Width, float Height)
+{
+    public float Right => X + Width;
+    public float Bottom => Y + Height;
+
+    /// <summary>The whole pixels the rectangle covers most of: edges rounded to the nearest pixel boundary.</summary>
+    public Microsoft.Xna.Framework.Rectangle ToPixels()
+    {
+        int left = (int)MathF.Round(X), top = (int)MathF.Round(Y);
+        int right = (int)MathF.Round(Right), bottom = (int)MathF.Round(Bottom);
+        return new Microsoft.Xna.Framework.Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+}
