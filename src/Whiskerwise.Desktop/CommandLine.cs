@@ -13,6 +13,8 @@ public sealed record CommandLine
         "developer options:\n" +
         "  --capture-after SECONDS FILE\n" +
         "                   after SECONDS of game time save the screen to FILE (PNG) and exit\n" +
+        "  --script FILE    play a scripted session (see DemoScript.cs for its lines)\n" +
+        "  --fast           run game time as fast as the machine allows (with --script)\n" +
         "  --show-tap-areas outline the places that can be tapped in each picture\n" +
         "  --dev-scene      show the renderer test scene instead of the game";
 
@@ -29,6 +31,10 @@ public sealed record CommandLine
     public bool DevScene { get; init; }
 
     public bool ShowTapAreas { get; init; }
+
+    public string? ScriptFile { get; init; }
+
+    public bool Fast { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the player.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -61,6 +67,17 @@ public sealed record CommandLine
                     break;
                 case "--dev-scene":
                     result = result with { DevScene = true };
+                    break;
+                case "--script":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--script needs a file";
+                        return null;
+                    }
+                    result = result with { ScriptFile = args[++i] };
+                    break;
+                case "--fast":
+                    result = result with { Fast = true };
                     break;
                 case "--show-tap-areas":
                     result = result with { ShowTapAreas = true };

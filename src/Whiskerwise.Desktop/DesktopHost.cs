@@ -54,6 +54,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+        if (options.Fast)
+        {
+            // Scripted reviews: game time runs as fast as the machine allows, a 30 fps step per update.
+            IsFixedTimeStep = false;
+            graphics.SynchronizeWithVerticalRetrace = false;
+        }
         input.FullScreenToggled += ToggleFullScreen;
         Window.KeyDown += (_, e) => input.QueueKey(e.Key, true);
         Window.KeyUp += (_, e) => input.QueueKey(e.Key, false);
@@ -89,6 +95,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>Seconds of game time run so far (the sum of the frames' steps).</summary>
     public double GameTimeSeconds { get; private set; }
+
+    /// <summary>A scripted session (--script), or null.</summary>
+    public DemoScript? Script { get; set; }
+
+    private long fastFrames;
 
     /// <summary>What <see cref="Program.Main"/> returns once the window has closed.</summary>
     public int ExitCode { get; private set; }
@@ -177,15 +188,24 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (Script?.IsSavingScreen == true)
+        {
+            // Hold the game still until the scripted screenshot is on disk.
+            base.Update(gameTime);
+            return;
+        }
         if (frameOpen) FinishFrame(); // the last frame was not drawn (running behind)
-        double dt = gameTime.ElapsedGameTime.TotalSeconds;
+        double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
         Loop.Update(dt);
         frameOpen = true;
         (Audio as MonoGameAudioOut)?.Collect();
         GameTimeSeconds += dt;
+        Script?.Update(dt, Scene.Pointer, Capture, input.RaiseKey, Quit);
         CaptureAndQuitWhenDue();
+        // In fast mode most frames are not drawn; captures and every eighth frame are.
+        if (Options.Fast && ++fastFrames % 8 != 0 && !capture.HasRequests) SuppressDraw();
         base.Update(gameTime);
     }
 

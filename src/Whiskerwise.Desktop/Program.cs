@@ -47,7 +47,18 @@ public static class Program
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
         assets.Preload();
 
-        using var host = new DesktopHost(options, assets, audio);
+        DemoScript? script = null;
+        if (options.ScriptFile != null)
+        {
+            script = DemoScript.Load(options.ScriptFile, out var scriptError);
+            if (script == null)
+            {
+                Console.Error.WriteLine($"Whiskerwise: {scriptError}");
+                return 2;
+            }
+        }
+
+        using var host = new DesktopHost(options, assets, audio) { Script = script };
         host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
         host.Run();
         return host.ExitCode;

@@ -36,6 +36,9 @@ public sealed class DesktopInput
     /// <summary>A game key went down.</summary>
     public event Action<GameKey>? KeyPressed;
 
+    /// <summary>Delivers a key as if it had been pressed (scripted sessions).</summary>
+    public void RaiseKey(GameKey key) => KeyPressed?.Invoke(key);
+
     /// <summary>F11 or Alt+Enter.</summary>
     public event Action? FullScreenToggled;
 
