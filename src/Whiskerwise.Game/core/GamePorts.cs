@@ -70,6 +70,21 @@ public static class GameServices
     public static IPlatform Platform { get; set; } = new NoPlatform();
     public static IFooterBanner Banner { get; set; } = new NoBanner();
 
+    /// <summary>Puts every port back to its do-nothing default (a fresh start; tests use it between games).</summary>
+    public static void ResetToDefaults()
+    {
+        Sound = new SilentSound();
+        Scheduler = new Whiskerwise.Engine.FrameScheduler();
+        Navigator = new NoNavigator();
+        Analytics = new NoAnalytics();
+        Resources = new NoResources();
+        Advertising = new NoAds();
+        Native = new NoNative();
+        Capture = new NoCapture();
+        Platform = new NoPlatform();
+        Banner = new NoBanner();
+    }
+
     private sealed class SilentSound : ISoundPlayer
     {
         public void PlaySound(string audioName) { }

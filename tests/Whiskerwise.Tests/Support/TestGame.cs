@@ -58,6 +58,10 @@ public sealed class TestGame
     public TestGame(MemoryPreferenceStore? store = null, bool systemIsJapanese = false, bool initialize = true)
     {
         Store = store ?? new MemoryPreferenceStore();
+        // Nothing of an earlier test's game (its provider's subscribers, its services) may reach this one.
+        GameServices.ResetToDefaults();
+        ResourceProvider.Reset().LoadLocalizedTexts();
+        GameServices.Resources = ResourceProvider.Instance;
         GameServices.Sound = Sound;
         GameServices.Navigator = Navigator;
         GameServices.Analytics = Analytics;
