@@ -2,11 +2,10 @@ using System.Collections;
 
 namespace Whiskerwise.Game;
 
-public sealed class Spot01 : StateBase
+public sealed class Spot01 : RoomBase
 {
-    public Spot01()
+    public Spot01() : base(StateImage.Spot01_1, StateImage.Spot01_2, StateImage.Spot01_3, StateImage.Spot01_4)
     {
-        UseCompassDirections();
         AddTapArea(Direction.North, State.Zoom01, 0, 312, 140, 201, 272);
         AddTapArea(Direction.North, State.Zoom02, 0, 0, 186, 338, 227);
         AddTapArea(Direction.East, State.Zoom06, 0, 74, 21, 260, 135);
@@ -20,15 +19,6 @@ public sealed class Spot01 : StateBase
     }
 
     public override State State => State.Spot01;
-
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot01_1,
-        Direction.East => StateImage.Spot01_2,
-        Direction.South => StateImage.Spot01_3,
-        Direction.West => StateImage.Spot01_4,
-        _ => base.GetBaseImage(),
-    };
 
     public override IReadOnlyList<StateImage> GetImages()
     {

@@ -2,11 +2,10 @@ using System.Collections;
 
 namespace Whiskerwise.Game;
 
-public sealed class Spot02 : StateBase
+public sealed class Spot02 : RoomBase
 {
-    public Spot02()
+    public Spot02() : base(StateImage.Spot02_1, StateImage.Spot02_2, StateImage.Spot02_3, StateImage.Spot02_4)
     {
-        UseCompassDirections();
         AddTapArea(Direction.North, State.Zoom12, 0, 214, 132, 88, 105);
         AddTapArea(Direction.North, State.Zoom11, 0, 0, 0, 224, 435);
         AddTapArea(Direction.North, State.Zoom13, 0, 251, 114, 179, 297);
@@ -17,15 +16,6 @@ public sealed class Spot02 : StateBase
     }
 
     public override State State => State.Spot02;
-
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot02_1,
-        Direction.East => StateImage.Spot02_2,
-        Direction.South => StateImage.Spot02_3,
-        Direction.West => StateImage.Spot02_4,
-        _ => base.GetBaseImage(),
-    };
 
     public override IReadOnlyList<StateImage> GetImages()
     {

@@ -3,11 +3,10 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
-public sealed class Spot03 : StateBase
+public sealed class Spot03 : RoomBase
 {
-    public Spot03()
+    public Spot03() : base(StateImage.Spot03_1, StateImage.Spot03_2, StateImage.Spot03_3, StateImage.Spot03_4)
     {
-        UseCompassDirections();
         AddTapArea(Direction.North, State.Zoom21, 0, 210, 197, 124, 175);
         AddTapArea(Direction.North, State.Zoom22, 0, 214, 92, 108, 122);
         AddTapArea(Direction.East, State.Zoom23, 0, 193, 271, 285, 151);
@@ -28,15 +27,6 @@ public sealed class Spot03 : StateBase
     }
 
     public override State State => State.Spot03;
-
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot03_1,
-        Direction.East => StateImage.Spot03_2,
-        Direction.South => StateImage.Spot03_3,
-        Direction.West => StateImage.Spot03_4,
-        _ => base.GetBaseImage(),
-    };
 
     public override IReadOnlyList<StateImage> GetImages()
     {

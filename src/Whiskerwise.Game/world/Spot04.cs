@@ -2,11 +2,10 @@ using System.Collections;
 
 namespace Whiskerwise.Game;
 
-public sealed class Spot04 : StateBase
+public sealed class Spot04 : RoomBase
 {
-    public Spot04()
+    public Spot04() : base(StateImage.Spot04_1, StateImage.Spot04_2, StateImage.Spot04_3, StateImage.Spot04_4)
     {
-        UseCompassDirections();
         AddTapArea(Direction.North, State.Zoom53, 0, 171, 0, 170, 258);
         AddTapArea(Direction.North, State.Puzzle12, 0, 76, 227, 128, 142);
         AddTapArea(Direction.North, State.Puzzle13, 0, 0, 151, 105, 102);
@@ -19,15 +18,6 @@ public sealed class Spot04 : StateBase
     }
 
     public override State State => State.Spot04;
-
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot04_1,
-        Direction.East => StateImage.Spot04_2,
-        Direction.South => StateImage.Spot04_3,
-        Direction.West => StateImage.Spot04_4,
-        _ => base.GetBaseImage(),
-    };
 
     public override IReadOnlyList<StateImage> GetImages()
     {

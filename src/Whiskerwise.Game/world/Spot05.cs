@@ -2,11 +2,10 @@ using System.Collections;
 
 namespace Whiskerwise.Game;
 
-public sealed class Spot05 : StateBase
+public sealed class Spot05 : RoomBase
 {
-    public Spot05()
+    public Spot05() : base(StateImage.Spot05_1, StateImage.Spot05_2, StateImage.Spot05_3, StateImage.Spot05_4)
     {
-        UseCompassDirections();
         AddTapArea(Direction.North, State.Zoom55, 0, 167, 0, 172, 214);
         AddTapArea(Direction.East, State.Zoom56, 0, 178, 220, 173, 157);
         AddTapArea(Direction.East, State.Puzzle15, 0, 178, 220, 173, 157);
@@ -15,15 +14,6 @@ public sealed class Spot05 : StateBase
     }
 
     public override State State => State.Spot05;
-
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot05_1,
-        Direction.East => StateImage.Spot05_2,
-        Direction.South => StateImage.Spot05_3,
-        Direction.West => StateImage.Spot05_4,
-        _ => base.GetBaseImage(),
-    };
 
     public override IReadOnlyList<StateImage> GetImages()
     {
