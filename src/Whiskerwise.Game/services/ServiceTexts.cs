@@ -94,10 +94,8 @@ public static class ServiceTexts
 }
 
 /// <summary>Binds a text label to a <see cref="ServiceText"/>; follows every change of language.</summary>
-public sealed class ServiceLabel : Component
+public sealed class ServiceLabel : LanguageBoundLabel
 {
-    private Text? text;
-    private float lineSpacing = 1;
     private string[]? parameters;
 
     public ServiceText Key { get; set; }
@@ -114,22 +112,12 @@ public sealed class ServiceLabel : Component
         }
     }
 
-    protected override void Awake()
-    {
-        text = GetComponent<Text>();
-        lineSpacing = text?.LineSpacing ?? 1;
-        Refresh();
-        DisposeOnDestroy(ResourceProvider.Instance.LanguageChanged.Subscribe(_ => Refresh()));
-    }
+    protected override string[]? FormatArguments => parameters;
 
-    public void Refresh()
+    protected override bool TryGetText(Language language, out string content, out string? font)
     {
-        if (text == null) return;
-        var language = ResourceProvider.Instance.Language;
-        var content = ServiceTexts.Get(Key, language);
-        if (parameters is { Length: > 0 }) content = LocalizedTexts.Format(content, parameters);
-        text.Content = content;
-        text.FontName = ServiceTexts.FontPath(language);
-        text.LineSpacing = LocalizedTexts.LineSpacing(language, lineSpacing);
+        content = ServiceTexts.Get(Key, language);
+        font = ServiceTexts.FontPath(language);
+        return true;
     }
 }

@@ -3,16 +3,19 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
-/// <summary>Binds a text label to a key of the text table; follows every change of language.</summary>
-public sealed class LocalizeText : Component
+/// <summary>
+/// A text label that follows the current language: it refreshes on every change of language, sets the
+/// language's font and its line spacing (English 1.0, the label's own otherwise) and fills in format arguments.
+/// </summary>
+public abstract class LanguageBoundLabel : Component
 {
     private Text? text;
     private float lineSpacing = 1;
 
-    public LocalizeResource ResourceKey { get; set; }
+    protected abstract string[]? FormatArguments { get; }
 
-    /// <summary>Format arguments ({0} is the first).</summary>
-    public string[]? Parameters { get; set; }
+    /// <summary>The text and font for <paramref name="language"/>, or false to leave the label blank.</summary>
+    protected abstract bool TryGetText(Language language, out string content, out string? font);
 
     protected override void Awake()
     {
@@ -25,17 +28,38 @@ public sealed class LocalizeText : Component
     public void Refresh()
     {
         if (text == null) return;
-        var resources = ResourceProvider.Instance;
-        if (!resources.Fonts.TryGetValue(resources.Language, out var font) || font == null)
+        var language = ResourceProvider.Instance.Language;
+        if (!TryGetText(language, out var content, out var font))
         {
             text.Content = "";
             return;
         }
-        var content = resources.CurrentLocalizeTexts[ResourceKey];
-        if (Parameters is { Length: > 0 }) content = LocalizedTexts.Format(content, Parameters);
+        if (FormatArguments is { Length: > 0 } arguments) content = LocalizedTexts.Format(content, arguments);
         text.Content = content;
-        text.FontName = font.Path;
-        text.LineSpacing = LocalizedTexts.LineSpacing(resources.Language, lineSpacing);
+        text.FontName = font;
+        text.LineSpacing = LocalizedTexts.LineSpacing(language, lineSpacing);
+    }
+}
+
+/// <summary>Binds a text label to a key of the text table. It stays blank until the language's font is loaded.</summary>
+public sealed class LocalizeText : LanguageBoundLabel
+{
+    public LocalizeResource ResourceKey { get; set; }
+
+    /// <summary>Format arguments ({0} is the first).</summary>
+    public string[]? Parameters { get; set; }
+
+    protected override string[]? FormatArguments => Parameters;
+
+    protected override bool TryGetText(Language language, out string content, out string? font)
+    {
+        var resources = ResourceProvider.Instance;
+        content = "";
+        font = null;
+        if (!resources.Fonts.TryGetValue(language, out var loaded) || loaded == null) return false;
+        content = resources.CurrentLocalizeTexts[ResourceKey];
+        font = loaded.Path;
+        return true;
     }
 }
 
