@@ -42,12 +42,12 @@ public sealed record AnimationClip(IReadOnlyList<string> Frames, double FrameSec
         }
     }
 
-    /// <summary>The frame shown <paramref name="time"/> seconds after the start, or null once a one-shot clip has ended.</summary>
-    public string? FrameAt(double time)
+    /// <summary>The frame shown <paramref name="time"/> seconds after the start; a one-shot clip holds its last frame.</summary>
+    public string FrameAt(double time)
     {
         int index = (int)Math.Floor(time / FrameSeconds);
         if (Loop) return Frames[((index % Frames.Count) + Frames.Count) % Frames.Count];
-        return index < Frames.Count ? Frames[Math.Max(0, index)] : null;
+        return Frames[Math.Clamp(index, 0, Frames.Count - 1)];
     }
 }
 
@@ -90,7 +90,7 @@ public sealed class AnimationLayer : Component
     private void ShowFrame()
     {
         if (image == null || clip == null) return;
-        image.Sprite = clip.FrameAt(time) ?? empty;
+        image.Sprite = clip.FrameAt(time);
     }
 }
 

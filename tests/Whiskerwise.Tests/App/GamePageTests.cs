@@ -257,4 +257,32 @@ public class GamePageTests
         Assert.True(app.Navigator.HandleKey(GameKey.Escape)); // no dialog: step back
         Assert.True(app.Loop.StepUntil(() => Page(app).ShownImages[0] == StateImage.Spot01_1, 100));
     }
+
+    [Theory]
+    [InlineData(false, 0.0, "a")]
+    [InlineData(false, 0.45, "b")]
+    [InlineData(false, 9.0, "c")]   // a one-shot clip holds its last frame
+    [InlineData(true, 0.9, "a")]    // a looping clip starts over
+    public void AnimationClips_StepThroughTheirFrames(bool loop, double time, string frame) =>
+        Assert.Equal(frame, new AnimationClip(new[] { "a", "b", "c" }, 0.3, loop).FrameAt(time));
+
+    [Fact]
+    public void ShippedClips_HaveTheirFramesAndLengths()
+    {
+        var lengths = new Dictionary<AnimationType, double>
+        {
+            [AnimationType.Sink] = 3, [AnimationType.TV] = 8, [AnimationType.IH] = 12,
+            [AnimationType.Shower] = 5, [AnimationType.Ending] = 3,
+        };
+        foreach (var (type, seconds) in lengths)
+        {
+            var file = Path.Combine(Whiskerwise.Tests.Resources.RepoPaths.Assets, "Animations", type + ".json");
+            var clip = AnimationClip.From(File.ReadAllText(file));
+            Assert.NotNull(clip);
+            Assert.Equal(seconds, clip!.Duration, 3);
+            Assert.Equal(type == AnimationType.TV, clip.Loop);
+            foreach (var f in clip.Frames.Distinct())
+                Assert.True(File.Exists(Path.Combine(Whiskerwise.Tests.Resources.RepoPaths.Assets, f + ".svg")), $"{type}: no frame {f}");
+        }
+    }
 }
