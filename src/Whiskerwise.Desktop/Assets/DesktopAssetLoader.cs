@@ -68,7 +68,17 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     {
         var dir = Path.Combine(Root, folder);
         if (!Directory.Exists(dir)) return;
-        foreach (var file in Directory.EnumerateFiles(dir, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        // What the title page draws comes first, so it does not wait behind the pictures of play.
+        static int Urgency(string relative) =>
+            relative.StartsWith("Textures/UI/", StringComparison.Ordinal) ? 0
+            : relative.StartsWith("Textures/Localize/", StringComparison.Ordinal) ? 1
+            : relative.StartsWith("Textures/Spot01_1", StringComparison.Ordinal) || relative.StartsWith("Textures/Items/", StringComparison.Ordinal) ? 2
+            : 3;
+        var files = Directory.EnumerateFiles(dir, "*.svg", SearchOption.AllDirectories)
+            .Select(f => (File: f, Relative: Path.GetRelativePath(Root, f).Replace('\\', '/')))
+            .OrderBy(f => Urgency(f.Relative)).ThenBy(f => f.Relative, StringComparer.Ordinal)
+            .Select(f => f.File);
+        foreach (var file in files)
         {
             var relative = Path.GetRelativePath(Root, file).Replace('\\', '/');
             _ = LoadTexture(relative[..^4]);
