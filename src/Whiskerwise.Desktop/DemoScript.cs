@@ -25,8 +25,6 @@ public sealed class DemoScript
 
     private DemoScript() { }
 
-    public bool IsFinished => next >= steps.Count && releaseAt == null && pendingCapture == null;
-
     /// <summary>A screenshot is being saved: the game waits for it, so it shows exactly the scripted moment.</summary>
     public bool IsSavingScreen => pendingCapture is { IsCompleted: false };
 
