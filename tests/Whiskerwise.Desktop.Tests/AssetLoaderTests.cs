@@ -144,4 +144,20 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.True(Task.WaitAll(all.Select(loader.LoadTexture).ToArray(), TimeSpan.FromSeconds(30)));
         Assert.Single(ReportLines); // the broken one
     }
+
+    [Fact]
+    public void Dispose_WaitsForTheParsesUnderWay_AndBeginsNoMore()
+    {
+        // The real assets: enough pictures that most are still queued when the game closes at once.
+        var root = Whiskerwise.Rendering.AssetFiles.FindRoot()!;
+        var real = new DesktopAssetLoader(root, ComponentRegistry.CreateDefault(), loadSounds: false, report);
+        real.Preload();
+        var svgs = Directory.EnumerateFiles(Path.Combine(root, "Textures"), "*.svg", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/')[..^4]).ToList();
+        real.Dispose();
+        var tasks = svgs.Select(p => real.LoadTexture(p)).ToList();
+        Assert.All(tasks, t => Assert.True(t.IsCompleted, "a picture was still being parsed after Dispose"));
+        Assert.Contains(tasks, t => t.Result == null); // the queued ones were never begun
+        Assert.Empty(ReportLines);
+    }
 }

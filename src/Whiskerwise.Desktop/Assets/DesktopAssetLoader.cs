@@ -29,6 +29,8 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     private readonly Dictionary<string, IAudioClip?> audios = new(StringComparer.Ordinal);
     private readonly Dictionary<string, JsonDocument?> animations = new(StringComparer.Ordinal);
     private readonly SemaphoreSlim parseSlots;
+    private readonly CancellationTokenSource closing = new();
+    private int disposed;
 
     /// <param name="assetsRoot">The assets folder (see <see cref="AssetFiles.FindRoot"/>).</param>
     /// <param name="registry">The component types that view templates may name.</param>
@@ -181,8 +183,24 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         return Task.FromResult<object?>(doc);
     }
 
+    /// <summary>
+    /// Stops the background parses that have not begun and waits for those under way (native code must not be
+    /// running on a worker while the process exits), then frees the pictures, sounds and fonts.
+    /// </summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref disposed, 1) != 0) return;
+        closing.Cancel();
+        var pending = textures.Values.Where(l => l.IsValueCreated).Select(l => l.Value).Where(t => !t.IsCompleted).ToArray();
+        try
+        {
+            if (!Task.WaitAll(pending, TimeSpan.FromSeconds(20)))
+                Console.Error.WriteLine("Whiskerwise: pictures were still being read at exit.");
+        }
+        catch (AggregateException)
+        {
+            // A parse that failed was reported when it failed.
+        }
         foreach (var lazy in textures.Values)
             if (lazy.IsValueCreated && lazy.Value.IsCompletedSuccessfully)
                 (lazy.Value.Result as IDisposable)?.Dispose();
@@ -201,9 +219,17 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
         return Task.Run(async () =>
         {
-            await parseSlots.WaitAsync().ConfigureAwait(false);
             try
             {
+                await parseSlots.WaitAsync(closing.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return null; // closing down: never begun
+            }
+            try
+            {
+                if (closing.IsCancellationRequested) return null;
                 return ReadPicture(file, path);
             }
             catch (Exception e)

@@ -80,7 +80,6 @@ public sealed class WalkthroughRunner
                     Assert.True(game.Data.Items.Contains(item), $"{where}: {item} not in the bar {string.Join(",", game.Data.Items)}");
                     game.Model.RemoveItem(item);
                     continue; // the slots live in the puzzle screen only: no reload until the answer
-                    break;
                 }
                 case "solve":
                 {
