@@ -118,6 +118,11 @@ def pose_on_back():
 
 
 def pose_lick_paw():
+    # drawn facing left and mirrored: Mikan on the shelf licks its paw facing right
+    return [c.G(*_lick_paw_facing_left(), transform="translate(96 0) scale(-1 1)")]
+
+
+def _lick_paw_facing_left():
     return [c.E(56, 68, 20, 18, fill=GLOW), c.E(44, 54, 12, 19, fill=GLOW),
             c.C(38, 30, 11, fill=GLOW), ears(38, 30, 10, tilt=-22), c.E(29, 36, 6, 5, fill=GLOW),
             # the raised front paw, set off from the chest
