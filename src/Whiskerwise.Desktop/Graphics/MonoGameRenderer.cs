@@ -166,6 +166,36 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         }
     }
 
+    public void DrawTextureSliced(ITexture texture, Rect dest, float border, float borderScale, Color32 tint)
+    {
+        if (ClipIsEmpty || dest.IsEmpty || tint.A == 0) return;
+        var pieces = NineSlice.Pieces(dest, texture.Width, texture.Height, border, borderScale);
+        if (texture is not SvgTexture svg)
+        {
+            foreach (var (d, uv) in pieces) DrawTexture(texture, d, uv, tint);
+            return;
+        }
+        // One raster of the whole picture at the corners' scale; every piece is cut from it.
+        if (svg.IsBlank) return;
+        var (fullW, fullH) = SlicedRasterSize(svg, dest, border, borderScale, Letterbox.Scale);
+        if (fullW <= 0 || fullH <= 0) return;
+        bool had = svg.HasRaster;
+        var tex = svg.Prepare(device, fullW, fullH, frame, out var crop, out int rw, out int rh);
+        if (!had && svg.HasRaster) rasterizedThisFrame++;
+        if (!drawnThisFrame.Contains(svg)) drawnThisFrame.Add(svg);
+        if (tex == null) return;
+        rasterized.Add(svg);
+        var color = Premultiply(tint);
+        var held = crop.ToUv(rw, rh);
+        foreach (var (d, uv) in pieces) DrawMapped(tex, d, uv, held, color);
+    }
+
+    internal static (int Width, int Height) SlicedRasterSize(ITexture texture, Rect dest, float border, float borderScale, float scale)
+    {
+        float k = NineSlice.BorderScale(dest, border, borderScale) * scale;
+        return ((int)MathF.Round(texture.Width * k), (int)MathF.Round(texture.Height * k));
+    }
+
     public void DrawRect(Rect dest, Color32 color)
     {
         if (ClipIsEmpty || dest.IsEmpty || color.A == 0) return;
@@ -320,8 +350,24 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || tint.A == 0 || dest.IsEmpty) return;
             var (w, h) = WantedSize(dest, uv, scale);
             if (w <= 0 || h <= 0) return;
-            Wanted[svg] = Wanted.TryGetValue(svg, out var had) ? (Math.Max(had.Width, w), Math.Max(had.Height, h)) : (w, h);
+            Want(svg, w, h);
         }
+
+        public void DrawTextureSliced(ITexture texture, Rect dest, float border, float borderScale, Color32 tint)
+        {
+            if (texture is not SvgTexture svg)
+            {
+                foreach (var (d, uv) in NineSlice.Pieces(dest, texture.Width, texture.Height, border, borderScale))
+                    DrawTexture(texture, d, uv, tint);
+                return;
+            }
+            if (svg.HasRaster || svg.IsBlank || tint.A == 0 || dest.IsEmpty) return;
+            var (w, h) = SlicedRasterSize(svg, dest, border, borderScale, scale);
+            if (w > 0 && h > 0) Want(svg, w, h);
+        }
+
+        private void Want(SvgTexture svg, int w, int h) =>
+            Wanted[svg] = Wanted.TryGetValue(svg, out var had) ? (Math.Max(had.Width, w), Math.Max(had.Height, h)) : (w, h);
 
         public void DrawRect(Rect dest, Color32 color) { }
         public void DrawText(in TextDrawCommand text) { }

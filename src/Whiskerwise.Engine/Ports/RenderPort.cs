@@ -50,6 +50,17 @@ public interface IRenderer
     /// <summary>Draws <paramref name="texture"/>'s <paramref name="uv"/> part (0..1, origin at the texture's top-left, v down) into <paramref name="dest"/>, multiplied by <paramref name="tint"/>.</summary>
     void DrawTexture(ITexture texture, Rect dest, Rect uv, Color32 tint);
 
+    /// <summary>
+    /// Draws <paramref name="texture"/> nine-sliced into <paramref name="dest"/>: a <paramref name="border"/> of
+    /// picture units on every side drawn at <paramref name="borderScale"/> page units per picture unit (see
+    /// <see cref="NineSlice"/>). By default as nine plain draws; a host may draw it from one raster.
+    /// </summary>
+    void DrawTextureSliced(ITexture texture, Rect dest, float border, float borderScale, Color32 tint)
+    {
+        foreach (var (d, uv) in NineSlice.Pieces(dest, texture.Width, texture.Height, border, borderScale))
+            DrawTexture(texture, d, uv, tint);
+    }
+
     void DrawRect(Rect dest, Color32 color);
 
     void DrawText(in TextDrawCommand text);

@@ -19,6 +19,15 @@ public class Image : Graphic
     /// <summary>Keep the picture's proportions: it is fitted inside the rectangle and placed by the node's pivot.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// Nine-slice border in picture units, the same on every side (0: the picture stretches as a whole). The
+    /// corners keep their shape; <see cref="PreserveAspect"/> is ignored.
+    /// </summary>
+    public float Slice { get; set; }
+
+    /// <summary>Page units per picture unit at which the <see cref="Slice"/> border is drawn (smaller where it would not fit).</summary>
+    public float SliceScale { get; set; } = 1;
+
     public override void Draw(in DrawContext context)
     {
         var c = Color.MultiplyAlpha(context.Alpha);
@@ -27,6 +36,11 @@ public class Image : Graphic
         if (tex == null)
         {
             context.Renderer.DrawRect(context.Rect, c);
+            return;
+        }
+        if (Slice > 0)
+        {
+            context.Renderer.DrawTextureSliced(tex, context.Rect, Slice, SliceScale, c);
             return;
         }
         var dest = PreserveAspect ? FitAspect(context.Rect, tex, context.Pivot) : context.Rect;

@@ -136,6 +136,10 @@ public sealed class SettingsDialogTests : IDisposable
         var (_, _, root) = OpenSettings(parameter);
         Assert.Equal(shown, root.Find("Card/Face/BackToTitle")!.ActiveSelf);
         Assert.Equal(Audio.Knock, f.Sounds.Last());
+        // The card ends a little below its last button either way: no empty strip where the way back was.
+        var last = root.Find(shown ? "Card/Face/BackToTitle" : "Card/Face/PrivacyPolicy")!.RectTransform.WorldRect;
+        var card = root.Find("Card/Face")!.RectTransform.WorldRect;
+        Assert.InRange(last.Y - card.Y, 10, 80);
     }
 
     [Fact]

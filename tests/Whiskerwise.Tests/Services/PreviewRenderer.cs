@@ -82,9 +82,17 @@ internal sealed class PreviewRenderer : IRenderer, IDisposable
             return;
         }
         var target = ToPixels(dest);
+        // The whole picture at the size that puts its uv part on the target, clipped to the target.
+        float fullW = target.Width / uv.Width, fullH = target.Height / uv.Height;
+        var whole = uv.Width > 0 && uv.Height > 0
+            ? SKRect.Create(target.Left - uv.X * fullW, target.Top - uv.Y * fullH, fullW, fullH)
+            : target; // flipped parts are not previewed as such
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.A) };
+        canvas.Save();
+        canvas.ClipRect(target);
         canvas.SaveLayer(paint);
-        SvgRasterizer.DrawPicture(canvas, picture, target);
+        SvgRasterizer.DrawPicture(canvas, picture, whole);
+        canvas.Restore();
         canvas.Restore();
     }
 

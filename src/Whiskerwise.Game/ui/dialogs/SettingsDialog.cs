@@ -18,6 +18,10 @@ public sealed class SettingsDialog : DialogBase
     [TemplateField] private Node? bgmMute;
     [TemplateField] private Node? soundMute;
     [TemplateField] private Node? backToTitleButton;
+    [TemplateField] private Node? card;
+
+    /// <summary>Space between the last two buttons of the card.</summary>
+    private const float ButtonGap = 12;
 
     protected override void Start()
     {
@@ -28,7 +32,14 @@ public sealed class SettingsDialog : DialogBase
         bgmMute?.SetActive(data.MuteBGM);
         soundMute?.SetActive(data.MuteSound);
         GameServices.Sound.PlaySound(Audio.Knock);
-        backToTitleButton?.SetActive(Parameter as string != Constants.TitlePage);
+        bool toTitle = Parameter as string != Constants.TitlePage;
+        backToTitleButton?.SetActive(toTitle);
+        // Without the way back the card ends below the privacy policy instead of keeping an empty strip.
+        if (!toTitle && card != null && backToTitleButton != null)
+        {
+            var size = card.RectTransform.SizeDelta;
+            card.RectTransform.SizeDelta = size with { Y = size.Y - backToTitleButton.RectTransform.SizeDelta.Y - ButtonGap };
+        }
     }
 
     public void OnLanguageButtonClicked(int language) => ChangeLanguage((Language)language);
