@@ -16,6 +16,7 @@ public static class GameShell
     {
         GameServices.Scheduler = host.Scheduler;
         GameServices.Capture = host.Capture;
+        if (host.Renderer != null) GameServices.Pictures = host.Renderer;
 
         var resources = ResourceProvider.Instance;
         resources.Loader = host.Assets;

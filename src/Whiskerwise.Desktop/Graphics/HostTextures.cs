@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Whiskerwise.Engine;
@@ -45,7 +46,8 @@ public sealed class SvgTexture : HostTexture
     private PixelCrop rasterCrop;
 
     // The painted part, as a share of the picture (found before the first raster); null until known.
-    private UvBounds? paintedBounds;
+    // Boxed so that the main thread never reads it half written while a worker rasterizes ahead.
+    private volatile StrongBox<UvBounds>? paintedBounds;
 
     private int requestedWidth, requestedHeight; // largest size drawn in the current frame
     private int pendingWidth, pendingHeight, pendingFrames;
@@ -67,7 +69,7 @@ public sealed class SvgTexture : HostTexture
     public override long ResidentBytes => raster == null ? 0 : (long)raster.Width * raster.Height * 4;
 
     /// <summary>True when the painted part of the picture is known to be empty (nothing to draw).</summary>
-    public bool IsBlank => paintedBounds is { IsEmpty: true };
+    public bool IsBlank => paintedBounds is { Value.IsEmpty: true };
 
     /// <summary>The frame in which it was last drawn (for evicting the least recently drawn).</summary>
     public long LastDrawnFrame { get; private set; } = -1;
@@ -86,8 +88,8 @@ public sealed class SvgTexture : HostTexture
     {
         fullWidth = Math.Max(1, fullWidth);
         fullHeight = Math.Max(1, fullHeight);
-        paintedBounds ??= FindPaintedBounds();
-        crop = PixelCrop.FromUv(paintedBounds.Value, fullWidth, fullHeight);
+        var painted = paintedBounds ??= new StrongBox<UvBounds>(FindPaintedBounds());
+        crop = PixelCrop.FromUv(painted.Value, fullWidth, fullHeight);
         return crop.IsEmpty ? null : Draw(fullWidth, fullHeight, crop);
     }
 

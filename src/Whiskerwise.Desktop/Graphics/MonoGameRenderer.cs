@@ -25,7 +25,7 @@ public readonly record struct RenderStats(int Sprites, int Texts, int Batches, i
 /// to pixels by the <see cref="Letterbox"/> given to <see cref="Begin"/>, and nothing is drawn outside the canvas.
 /// SVG rasters are kept while they fit <see cref="RasterBudgetBytes"/>; past it the least recently drawn are given back.
 /// </summary>
-public sealed class MonoGameRenderer : IRenderer, IDisposable
+public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
@@ -37,6 +37,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly List<SvgTexture> drawnThisFrame = new();
     private readonly Dictionary<TextKey, TextBlock> layouts = new();
     private readonly Dictionary<FontStashSharp.FontSystem, FontStashMeasure> measures = new();
+    private readonly Dictionary<SvgTexture, Task<Prefetched>> prefetching = new();
     private bool inBatch;
     private long frame;
     private int sprites, texts, batches, rasterizedThisFrame, rasterizedAhead;
@@ -64,9 +65,75 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Bytes of SVG rasters held now.</summary>
     public long RasterBytes => rasterized.Sum(t => t.ResidentBytes);
 
+    /// <summary>Pictures being rasterized ahead on worker threads.</summary>
+    public int PrefetchesUnderWay => prefetching.Count;
+
+    /// <summary>
+    /// Rasterizes <paramref name="textures"/> on worker threads at the size they will be drawn at, as far as half of
+    /// the raster budget left allows; the rasters are taken up at the start of a later frame.
+    /// </summary>
+    public void Prefetch(IEnumerable<ITexture> textures, System.Numerics.Vector2 pageSize)
+    {
+        int w = (int)MathF.Round(pageSize.X * Letterbox.Scale), h = (int)MathF.Round(pageSize.Y * Letterbox.Scale);
+        if (w <= 0 || h <= 0) return;
+        long room = (RasterBudgetBytes - RasterBytes) / 2;
+        foreach (var texture in textures)
+        {
+            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || prefetching.ContainsKey(svg)) continue;
+            room -= (long)w * h * 4;
+            if (room < 0) break;
+            prefetching[svg] = Task.Run(() =>
+            {
+                var bitmap = svg.RasterizeBitmap(w, h, out var crop);
+                return new Prefetched(bitmap, crop, w, h);
+            });
+        }
+    }
+
+    /// <summary>Takes up the prefetched rasters that are ready (or, with <paramref name="wait"/>, all of them).</summary>
+    private void AdoptPrefetched(bool wait = false)
+    {
+        if (prefetching.Count == 0) return;
+        foreach (var (svg, task) in prefetching.ToList())
+        {
+            if (!task.IsCompleted && !wait) continue;
+            Adopt(svg, task);
+        }
+    }
+
+    /// <summary>Waits for the prefetch of <paramref name="svg"/>, if one is under way, and takes up its raster.</summary>
+    private void FinishPrefetch(SvgTexture svg)
+    {
+        if (prefetching.TryGetValue(svg, out var task)) Adopt(svg, task);
+    }
+
+    private void Adopt(SvgTexture svg, Task<Prefetched> task)
+    {
+        prefetching.Remove(svg);
+        Prefetched result;
+        try
+        {
+            result = task.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            return; // drawn the ordinary way when it is needed
+        }
+        if (svg.HasRaster || result.Bitmap == null)
+        {
+            result.Bitmap?.Dispose();
+            return;
+        }
+        svg.Adopt(device, result.Bitmap, result.Crop, result.Width, result.Height);
+        if (svg.HasRaster) rasterized.Add(svg);
+    }
+
+    private readonly record struct Prefetched(SkiaSharp.SKBitmap? Bitmap, PixelCrop Crop, int Width, int Height);
+
     /// <summary>Starts a frame on the current render target: clears it with the margin colour and clips to the canvas.</summary>
     public void Begin(Letterbox letterbox)
     {
+        AdoptPrefetched();
         Letterbox = letterbox;
         frame++;
         sprites = texts = batches = 0;
@@ -103,6 +170,12 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         var collector = new RasterRequests(letterbox.Scale);
         SceneDrawer.Draw(scene, collector, resolve);
+        foreach (var t in collector.Wanted.Keys.ToList())
+        {
+            if (!prefetching.ContainsKey(t)) continue;
+            FinishPrefetch(t);
+            if (t.HasRaster) collector.Wanted.Remove(t);
+        }
         if (collector.Wanted.Count == 0) return 0;
         int n = RasterizeAll(collector.Wanted.Select(kv => (kv.Key, kv.Value.Width, kv.Value.Height)).ToList());
         foreach (var t in collector.Wanted.Keys)
@@ -145,6 +218,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
                 if (svg.IsBlank) return;
                 var (fullW, fullH) = WantedSize(dest, uv, Letterbox.Scale);
                 if (fullW <= 0 || fullH <= 0) return;
+                if (!svg.HasRaster) FinishPrefetch(svg);
                 bool had = svg.HasRaster;
                 var tex = svg.Prepare(device, fullW, fullH, frame, out var crop, out int rw, out int rh);
                 if (!had && svg.HasRaster) rasterizedThisFrame++;
@@ -179,6 +253,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         if (svg.IsBlank) return;
         var (fullW, fullH) = SlicedRasterSize(svg, dest, border, borderScale, Letterbox.Scale);
         if (fullW <= 0 || fullH <= 0) return;
+        if (!svg.HasRaster) FinishPrefetch(svg);
         bool had = svg.HasRaster;
         var tex = svg.Prepare(device, fullW, fullH, frame, out var crop, out int rw, out int rh);
         if (!had && svg.HasRaster) rasterizedThisFrame++;
@@ -268,6 +343,18 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        // No worker may be rasterizing when the pictures go (or when the process exits).
+        foreach (var (_, task) in prefetching)
+        {
+            try
+            {
+                task.GetAwaiter().GetResult().Bitmap?.Dispose();
+            }
+            catch (Exception)
+            {
+            }
+        }
+        prefetching.Clear();
         if (inBatch) batch.End();
         foreach (var t in rasterized) t.ReleaseRaster();
         rasterized.Clear();

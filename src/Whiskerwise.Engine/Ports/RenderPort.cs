@@ -70,3 +70,13 @@ public interface IRenderer
 
     void PopClip();
 }
+
+/// <summary>
+/// Lets the host get pictures ready before they are first drawn (rasterized off the main thread), so that the
+/// first look at a new place does not stall a frame. A hint only: the host may ignore it.
+/// </summary>
+public interface IPicturePrefetch
+{
+    /// <param name="pageSize">The size, in page units, each picture will be drawn at.</param>
+    void Prefetch(IEnumerable<ITexture> textures, System.Numerics.Vector2 pageSize);
+}

@@ -70,6 +70,9 @@ public static class GameServices
     public static IPlatform Platform { get; set; } = new NoPlatform();
     public static IFooterBanner Banner { get; set; } = new NoBanner();
 
+    /// <summary>Gets the pictures of the places next to the current one ready ahead of time.</summary>
+    public static Whiskerwise.Engine.IPicturePrefetch Pictures { get; set; } = new NoPrefetch();
+
     /// <summary>Puts every port back to its do-nothing default (a fresh start; tests use it between games).</summary>
     public static void ResetToDefaults()
     {
@@ -83,6 +86,12 @@ public static class GameServices
         Capture = new NoCapture();
         Platform = new NoPlatform();
         Banner = new NoBanner();
+        Pictures = new NoPrefetch();
+    }
+
+    private sealed class NoPrefetch : Whiskerwise.Engine.IPicturePrefetch
+    {
+        public void Prefetch(IEnumerable<Whiskerwise.Engine.ITexture> textures, System.Numerics.Vector2 pageSize) { }
     }
 
     private sealed class SilentSound : ISoundPlayer

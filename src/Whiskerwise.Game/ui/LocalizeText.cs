@@ -63,6 +63,40 @@ public sealed class LocalizeText : LanguageBoundLabel
     }
 }
 
+/// <summary>
+/// A text whose first line is a heading: the heading goes, in the language's bold face, to its own label, and the
+/// rest to this one (the rows of the how-to-play dialog).
+/// </summary>
+public sealed class LocalizeHeadedText : LanguageBoundLabel
+{
+    public LocalizeResource ResourceKey { get; set; }
+
+    [TemplateField] private Text? heading;
+
+    protected override string[]? FormatArguments => null;
+
+    protected override bool TryGetText(Language language, out string content, out string? font)
+    {
+        var resources = ResourceProvider.Instance;
+        content = "";
+        font = null;
+        if (heading != null) heading.Content = "";
+        if (!resources.Fonts.TryGetValue(language, out var loaded) || loaded == null) return false;
+        var full = resources.CurrentLocalizeTexts[ResourceKey];
+        int cut = full.IndexOf('\n');
+        font = loaded.Path;
+        if (heading == null || cut < 0)
+        {
+            content = full;
+            return true;
+        }
+        heading.Content = full[..cut];
+        heading.FontName = LocalizedTexts.BoldFont(language).ResourcePath;
+        content = full[(cut + 1)..];
+        return true;
+    }
+}
+
 /// <summary>Binds a picture (the title logo) to a localized texture.</summary>
 public sealed class LocalizeImage : Component
 {

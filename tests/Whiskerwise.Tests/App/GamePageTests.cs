@@ -94,6 +94,34 @@ public class GamePageTests
         Assert.False(app.Page.Find("Picture/Back")!.GetComponent<Button>()!.Interactable);
     }
 
+    private sealed class RecordingPrefetch : IPicturePrefetch
+    {
+        public List<(List<ITexture> Textures, Vector2 Size)> Calls { get; } = new();
+
+        public void Prefetch(IEnumerable<ITexture> textures, Vector2 pageSize) => Calls.Add((textures.ToList(), pageSize));
+    }
+
+    [Fact]
+    public void OnArrival_ThePicturesOfTheNextPlaces_AreAskedForAtThePicturesSize()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var prefetch = new RecordingPrefetch();
+        GameServices.Pictures = prefetch;
+        var page = Page(app);
+        TapPicture(app, 169, 299); // the vanity
+        Assert.True(app.Loop.StepUntil(() => prefetch.Calls.Count > 0, 100));
+        Assert.Equal(StateImage.Zoom02, page.ShownImages[0]); // asked for once the new place is shown
+        var (textures, size) = Assert.Single(prefetch.Calls);
+        Assert.Equal(new Vector2(720, 900), size);
+        var catalog = ResourceProvider.Instance.StateImages;
+        var expected = NearbyPictures.For(app.Game.Model.CurrentState).Select(i => catalog[i]!).ToList();
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, textures);
+    }
+
     [Fact]
     public void MissTap_PlaysTheWhiff()
     {

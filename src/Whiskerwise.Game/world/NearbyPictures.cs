@@ -1,0 +1,47 @@
+namespace Whiskerwise.Game;
+
+/// <summary>
+/// The pictures a player is likely to see next from a location: a room's four facings, and the pictures of the
+/// close-ups and puzzles its places lead to, each with every overlay it may show. Only names are looked at:
+/// drawing a location may set flags and play sounds, so nothing here asks a location for its layers.
+/// </summary>
+public static class NearbyPictures
+{
+    private static readonly Dictionary<State, StateImage[]> Pictures = Enum.GetValues<StateImage>()
+        .Select(image => (Image: image, Location: LocationOf(image)))
+        .Where(p => p.Location != null)
+        .GroupBy(p => p.Location!.Value)
+        .ToDictionary(g => g.Key, g => g.Select(p => p.Image).ToArray());
+
+    /// <summary>The pictures of <paramref name="location"/>'s own room (when it is one) and of the places it leads to now.</summary>
+    public static IReadOnlyList<StateImage> For(StateBase location)
+    {
+        var places = new OrderedSet<State>();
+        if (location is RoomBase) places.Add(location.State);
+        foreach (var place in location.GetTransitableStates())
+            if (place.State != location.State)
+                places.Add(place.State);
+        var images = new List<StateImage>();
+        foreach (var place in places)
+            if (Pictures.TryGetValue(place, out var own))
+                images.AddRange(own);
+        return images;
+    }
+
+    /// <summary>Every picture of <paramref name="location"/>: its base pictures and their overlays.</summary>
+    public static IReadOnlyList<StateImage> Of(State location) =>
+        Pictures.TryGetValue(location, out var own) ? own : Array.Empty<StateImage>();
+
+    /// <summary>"Spot01_1A" belongs to Spot01, "Zoom07A" to Zoom07, "Puzzle03" to Puzzle03.</summary>
+    private static State? LocationOf(StateImage image)
+    {
+        var name = image.ToString();
+        int cut = name.IndexOf('_');
+        if (cut < 0)
+        {
+            cut = name.Length;
+            while (cut > 0 && char.IsAsciiLetterUpper(name[cut - 1]) && cut > 1 && char.IsAsciiDigit(name[cut - 2])) cut--;
+        }
+        return Enum.TryParse<State>(name[..cut], out var state) && Enum.IsDefined(state) && state != default ? state : null;
+    }
+}
