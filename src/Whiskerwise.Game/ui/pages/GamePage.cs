@@ -29,7 +29,9 @@ public sealed class GamePage : NavigatableBase
     [TemplateField] private Node? cover;
     [TemplateField] private bool showTapAreas;
     [TemplateField] private Node? tapArea;
+#pragma warning disable CS0169 // bound by the template; the code has no use for it
     [TemplateField] private Node? picture;
+#pragma warning restore CS0169
 
     /// <summary>Turned on by the --show-tap-areas switch before the page starts.</summary>
     public static bool ForceShowTapAreas { get; set; }

@@ -82,7 +82,9 @@ public sealed class TitlePage : NavigatableBase, TitlePageMarker
 /// <summary>The story before a new game.</summary>
 public sealed class OpeningPage : NavigatableBase
 {
+#pragma warning disable CS0169 // bound by the template; the code has no use for it
     [TemplateField] private Button? nextButton;
+#pragma warning restore CS0169
 
     public void OnNextButtonClicked() => Navigator.Instance?.NavigateTo(Constants.GamePage, null, false, default, 8);
 
