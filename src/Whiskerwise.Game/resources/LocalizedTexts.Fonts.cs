@@ -6,7 +6,9 @@ namespace Whiskerwise.Game;
 /// (<see cref="Fallback"/>): load the whole <see cref="Chain"/> for one label font.
 /// </summary>
 /// <param name="ResourcePath">Resource path of the file without its extension, e.g. "Fonts/Quicksand/Quicksand-Regular".</param>
-public sealed record BundledFont(string ResourcePath, string Family, bool IsBold, BundledFont? Fallback = null)
+/// <param name="LineHeightPerEm">The face's line height (ascent plus descent) in em units. The text renderer sizes
+/// a face by its line height, so two faces look alike in size when their sizes are in this ratio.</param>
+public sealed record BundledFont(string ResourcePath, string Family, bool IsBold, float LineHeightPerEm, BundledFont? Fallback = null)
 {
     /// <summary>Every bundled font is a TrueType file.</summary>
     public const string FileExtension = ".ttf";
@@ -29,32 +31,32 @@ public static partial class LocalizedTexts
 {
     /// <summary>Rounded Japanese face (Motoya L Maruberi, one weight), cut down to the letters of the game.</summary>
     public static BundledFont MotoyaLMaru { get; } =
-        new("Fonts/MotoyaLMaru/MotoyaLMaru-W3", "MotoyaLMaru", IsBold: false);
+        new("Fonts/MotoyaLMaru/MotoyaLMaru-W3", "MotoyaLMaru", IsBold: false, LineHeightPerEm: 1f);
 
     /// <summary>Bold Japanese face for headings (M+ 1 Bold), cut down; it has no 【】, which Motoya L Maruberi draws.</summary>
     public static BundledFont MPlus1Bold { get; } =
-        new("Fonts/MPlus1/MPLUS1-Bold", "M PLUS 1", IsBold: true, Fallback: MotoyaLMaru);
+        new("Fonts/MPlus1/MPLUS1-Bold", "M PLUS 1", IsBold: true, LineHeightPerEm: 1.448f, Fallback: MotoyaLMaru);
 
     /// <summary>Latin display face, whole; the few CJK symbols of the English texts (【】▲▼) come from Motoya L Maruberi.</summary>
     public static BundledFont QuicksandRegular { get; } =
-        new("Fonts/Quicksand/Quicksand-Regular", "Quicksand", IsBold: false, Fallback: MotoyaLMaru);
+        new("Fonts/Quicksand/Quicksand-Regular", "Quicksand", IsBold: false, LineHeightPerEm: 1.25f, Fallback: MotoyaLMaru);
 
     public static BundledFont QuicksandBold { get; } =
-        new("Fonts/Quicksand/Quicksand-Bold", "Quicksand", IsBold: true, Fallback: MotoyaLMaru);
+        new("Fonts/Quicksand/Quicksand-Bold", "Quicksand", IsBold: true, LineHeightPerEm: 1.25f, Fallback: MotoyaLMaru);
 
     /// <summary>Traditional Chinese face (Noto Sans CJK TC), cut down to the letters its texts and its language name use.</summary>
     public static BundledFont NotoSansCjkTc { get; } =
-        new("Fonts/NotoSansCJK/NotoSansCJKtc-Regular", "Noto Sans CJK TC", IsBold: false);
+        new("Fonts/NotoSansCJK/NotoSansCJKtc-Regular", "Noto Sans CJK TC", IsBold: false, LineHeightPerEm: 1.448f);
 
     public static BundledFont NotoSansCjkTcBold { get; } =
-        new("Fonts/NotoSansCJK/NotoSansCJKtc-Bold", "Noto Sans CJK TC", IsBold: true);
+        new("Fonts/NotoSansCJK/NotoSansCJKtc-Bold", "Noto Sans CJK TC", IsBold: true, LineHeightPerEm: 1.448f);
 
     /// <summary>Korean face (Noto Sans CJK KR), cut down to the letters its texts and its language name use.</summary>
     public static BundledFont NotoSansCjkKr { get; } =
-        new("Fonts/NotoSansCJK/NotoSansCJKkr-Regular", "Noto Sans CJK KR", IsBold: false);
+        new("Fonts/NotoSansCJK/NotoSansCJKkr-Regular", "Noto Sans CJK KR", IsBold: false, LineHeightPerEm: 1.448f);
 
     public static BundledFont NotoSansCjkKrBold { get; } =
-        new("Fonts/NotoSansCJK/NotoSansCJKkr-Bold", "Noto Sans CJK KR", IsBold: true);
+        new("Fonts/NotoSansCJK/NotoSansCJKkr-Bold", "Noto Sans CJK KR", IsBold: true, LineHeightPerEm: 1.448f);
 
     /// <summary>Every font file under assets/Fonts.</summary>
     public static IReadOnlyList<BundledFont> BundledFonts { get; } =

@@ -72,8 +72,15 @@ public sealed class LocalizeHeadedText : LanguageBoundLabel
     public LocalizeResource ResourceKey { get; set; }
 
     [TemplateField] private Text? heading;
+    private float headingSize;
 
     protected override string[]? FormatArguments => null;
+
+    protected override void Awake()
+    {
+        headingSize = heading?.FontSize ?? 0;
+        base.Awake();
+    }
 
     protected override bool TryGetText(Language language, out string content, out string? font)
     {
@@ -91,7 +98,10 @@ public sealed class LocalizeHeadedText : LanguageBoundLabel
             return true;
         }
         heading.Content = full[..cut];
-        heading.FontName = LocalizedTexts.BoldFont(language).ResourcePath;
+        var bold = LocalizedTexts.BoldFont(language);
+        heading.FontName = bold.ResourcePath;
+        // The heading's size is meant in the language's own face; the bold face may be drawn smaller per size.
+        heading.FontSize = headingSize * bold.LineHeightPerEm / LocalizedTexts.Font(language).LineHeightPerEm;
         content = full[(cut + 1)..];
         return true;
     }

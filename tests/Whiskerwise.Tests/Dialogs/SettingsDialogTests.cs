@@ -172,6 +172,25 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Language.English, 34f)]
+    [InlineData(Language.Japanese, 34f * 1.448f)] // M+ 1 Bold draws smaller per size than the rounded face
+    public void HowToPlayRows_SetTheirFirstLineBold_AsAHeadingOfTheBodysSize(Language language, float headingSize)
+    {
+        f.Data.Language = language;
+        ResourceProvider.Instance.ChangeLanguage(language);
+        var (_, _, root) = OpenSettings();
+        f.Tap(root, "Card/Face/HowToPlay");
+        var heading = f.Top.Find("Card/Face/Tap/Heading")!.GetComponent<Text>()!;
+        var body = f.Top.Find("Card/Face/Tap/Body")!.GetComponent<Text>()!;
+        var full = LocalizedTexts.Get(LocalizeResource.InstructionTap, language);
+        Assert.Equal(full[..full.IndexOf('\n')], heading.Content);
+        Assert.Equal(full[(full.IndexOf('\n') + 1)..], body.Content);
+        Assert.Equal(LocalizedTexts.BoldFont(language).ResourcePath, heading.FontName);
+        Assert.Equal(LocalizedTexts.Font(language).ResourcePath, body.FontName);
+        Assert.Equal(headingSize, heading.FontSize, 0.01f);
+    }
+
+    [Theory]
     [InlineData(Language.Japanese, "privacy-ja.html")]
     [InlineData(Language.English, "privacy-en.html")]
     [InlineData(Language.Korean, "privacy-en.html")]

@@ -47,6 +47,17 @@ internal sealed class FontFile
         ? (U16(os2.Offset + 62) & 0x20) != 0
         : (U16(Table("head").Offset + 44) & 1) != 0;
 
+    /// <summary>hhea ascender minus descender over head unitsPerEm: what a size in pixels of line height gives per em.</summary>
+    public float LineHeightPerEm
+    {
+        get
+        {
+            int hhea = Table("hhea").Offset;
+            int ascender = (short)U16(hhea + 4), descender = (short)U16(hhea + 6);
+            return (ascender - descender) / (float)U16(Table("head").Offset + 18);
+        }
+    }
+
     private (int Offset, int Length) Table(string tag) =>
         tables.TryGetValue(tag, out var table) ? table : throw new InvalidDataException($"no '{tag}' table");
 

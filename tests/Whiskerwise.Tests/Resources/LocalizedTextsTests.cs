@@ -212,6 +212,7 @@ public class LocalizedTextsTests
         Assert.True(file.HasTable("glyf"), "TrueType outlines expected");
         Assert.Equal(font.Family, file.FamilyName);
         Assert.Equal(font.IsBold, file.IsBold);
+        Assert.Equal(font.LineHeightPerEm, file.LineHeightPerEm, 0.002f);
 
         var folder = Path.GetDirectoryName(path)!;
         Assert.True(File.Exists(Path.Combine(folder, "OFL.txt")) || File.Exists(Path.Combine(folder, "LICENSE-2.0.txt")),
