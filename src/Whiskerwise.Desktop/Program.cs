@@ -46,6 +46,7 @@ public static class Program
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
         assets.Preload();
+        assets.Preload("Animations");
 
         DemoScript? script = null;
         if (options.ScriptFile != null)

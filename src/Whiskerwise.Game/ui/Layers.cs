@@ -78,6 +78,27 @@ public sealed class AnimationLayer : Component
         clip = ResourceProvider.Instance.Animations.TryGetValue(animation, out var asset) ? AnimationClip.From(asset) : null;
         time = 0;
         ShowFrame();
+        PrefetchFrames();
+    }
+
+    /// <summary>Gets every frame of the clip ready at once, so that the animation does not stutter on its first run.</summary>
+    private async void PrefetchFrames()
+    {
+        var loader = ResourceProvider.Instance.Loader;
+        var playing = clip;
+        if (playing == null || image == null || loader == null) return;
+        var size = image.RectTransform.WorldRect.Size;
+        ITexture?[] textures;
+        try
+        {
+            textures = await Task.WhenAll(playing.Frames.Distinct().Select(loader.LoadTexture));
+        }
+        catch (Exception)
+        {
+            return; // a frame that cannot be read is reported when it is drawn
+        }
+        if (IsDestroyed || !ReferenceEquals(clip, playing)) return;
+        GameServices.Pictures.Prefetch(textures.OfType<ITexture>(), size);
     }
 
     protected override void Update(FrameInfo frame)

@@ -32,6 +32,20 @@ public static class NearbyPictures
     public static IReadOnlyList<StateImage> Of(State location) =>
         Pictures.TryGetValue(location, out var own) ? own : Array.Empty<StateImage>();
 
+    /// <summary>The size, in page units, of the play screen's picture.</summary>
+    public static readonly System.Numerics.Vector2 PictureSize = new(2 * GamePage.GapX, 2 * GamePage.GapY);
+
+    /// <summary>Asks the host to get every picture of <paramref name="location"/> ready (before the play screen shows it).</summary>
+    public static void Prefetch(State location)
+    {
+        var catalog = ResourceProvider.Instance.StateImages;
+        var textures = Of(location)
+            .Select(image => catalog.TryGetValue(image, out var texture) ? texture : null)
+            .OfType<Whiskerwise.Engine.ITexture>()
+            .ToList();
+        if (textures.Count > 0) GameServices.Pictures.Prefetch(textures, PictureSize);
+    }
+
     /// <summary>"Spot01_1A" belongs to Spot01, "Zoom07A" to Zoom07, "Puzzle03" to Puzzle03.</summary>
     private static State? LocationOf(StateImage image)
     {

@@ -123,6 +123,41 @@ public class GamePageTests
     }
 
     [Fact]
+    public void TheOpeningStory_AsksForTheFirstRoomsPictures()
+    {
+        var app = new HeadlessApp();
+        app.WaitForPage("TitlePage");
+        Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
+        var prefetch = new RecordingPrefetch();
+        GameServices.Pictures = prefetch;
+        app.Click("NewGame");
+        app.WaitForPage("OpeningPage");
+        app.Loop.Step();
+        var (textures, _) = Assert.Single(prefetch.Calls);
+        var catalog = ResourceProvider.Instance.StateImages;
+        Assert.Contains(catalog[StateImage.Spot01_1]!, textures);
+        Assert.Contains(catalog[StateImage.Spot01_4C]!, textures);
+    }
+
+    [Fact]
+    public void AnAnimation_AsksForAllItsFramesAtOnce()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", 1);
+        store.SetInt("confirmStartMessage", 1);
+        var app = Playing(store);
+        var prefetch = new RecordingPrefetch();
+        GameServices.Pictures = prefetch;
+        app.Game.Model.ChangeAnimation(AnimationType.Sink);
+        app.Loop.Step();
+        var (textures, size) = Assert.Single(prefetch.Calls);
+        var frames = AnimationClip.From(ResourceProvider.Instance.Animations[AnimationType.Sink])!.Frames.Distinct();
+        var loader = ResourceProvider.Instance.Loader!;
+        Assert.Equal(frames.Select(f => loader.LoadTexture(f).Result), textures);
+        Assert.Equal(new Vector2(720, 900), size);
+    }
+
+    [Fact]
     public void MissTap_PlaysTheWhiff()
     {
         var store = new MemoryPreferenceStore();

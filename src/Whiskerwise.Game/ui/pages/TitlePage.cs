@@ -27,7 +27,11 @@ public sealed class TitlePage : NavigatableBase, TitlePageMarker
     public void OnContinueButtonClicked()
     {
         if (waitingForLoad != null) return;
-        WhenLoaded(() => Go(Constants.GamePage));
+        WhenLoaded(() =>
+        {
+            NearbyPictures.Prefetch(DataModel.Instance.CurrentState);
+            Go(Constants.GamePage);
+        });
     }
 
     public async void OnSettingsButtonClicked() =>
@@ -85,6 +89,9 @@ public sealed class OpeningPage : NavigatableBase
 #pragma warning disable CS0169 // bound by the template; the code has no use for it
     [TemplateField] private Button? nextButton;
 #pragma warning restore CS0169
+
+    // The story is read while the first room's pictures get ready.
+    protected override void Start() => NearbyPictures.Prefetch(DataModel.Instance.CurrentState);
 
     public void OnNextButtonClicked() => Navigator.Instance?.NavigateTo(Constants.GamePage, null, false, default, 8);
 
