@@ -75,6 +75,17 @@ public static partial class LocalizedTexts
         _ => throw new ArgumentOutOfRangeException(nameof(language), language, "Language not found"),
     };
 
+    /// <summary>
+    /// What a label's size is multiplied by in <paramref name="language"/>. Sizes are set for the English and the
+    /// Japanese faces; Traditional Chinese and Korean show the English words in their own face, which the renderer
+    /// draws smaller per size, so their labels grow to the size the words have in English.
+    /// </summary>
+    public static float SizeFactor(Language language) => language switch
+    {
+        Language.ChineseTraditional or Language.Korean => Font(language).LineHeightPerEm / QuicksandRegular.LineHeightPerEm,
+        _ => 1f,
+    };
+
     /// <summary>The face for bold parts of a label (the headings of the how-to-play rows) in <paramref name="language"/>.</summary>
     public static BundledFont BoldFont(Language language) => language switch
     {

@@ -11,6 +11,7 @@ public abstract class LanguageBoundLabel : Component
 {
     private Text? text;
     private float lineSpacing = 1;
+    private float fontSize, minFontSize;
 
     protected abstract string[]? FormatArguments { get; }
 
@@ -21,6 +22,8 @@ public abstract class LanguageBoundLabel : Component
     {
         text = GetComponent<Text>();
         lineSpacing = text?.LineSpacing ?? 1;
+        fontSize = text?.FontSize ?? 0;
+        minFontSize = text?.MinFontSize ?? 0;
         Refresh();
         DisposeOnDestroy(ResourceProvider.Instance.LanguageChanged.Subscribe(_ => Refresh()));
     }
@@ -38,6 +41,9 @@ public abstract class LanguageBoundLabel : Component
         text.Content = content;
         text.FontName = font;
         text.LineSpacing = LocalizedTexts.LineSpacing(language, lineSpacing);
+        float factor = LocalizedTexts.SizeFactor(language);
+        text.FontSize = fontSize * factor;
+        text.MinFontSize = minFontSize * factor;
     }
 }
 
@@ -101,7 +107,7 @@ public sealed class LocalizeHeadedText : LanguageBoundLabel
         var bold = LocalizedTexts.BoldFont(language);
         heading.FontName = bold.ResourcePath;
         // The heading's size is meant in the language's own face; the bold face may be drawn smaller per size.
-        heading.FontSize = headingSize * bold.LineHeightPerEm / LocalizedTexts.Font(language).LineHeightPerEm;
+        heading.FontSize = headingSize * bold.LineHeightPerEm / LocalizedTexts.Font(language).LineHeightPerEm * LocalizedTexts.SizeFactor(language);
         content = full[(cut + 1)..];
         return true;
     }

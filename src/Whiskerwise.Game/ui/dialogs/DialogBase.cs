@@ -47,6 +47,9 @@ public sealed class MessageDialog : DialogBase
             {
                 message.FontName = resources.Fonts.TryGetValue(resources.Language, out var font) ? font?.Path : null;
                 message.Content = resources.CurrentLocalizeTexts[request.Message];
+                float factor = LocalizedTexts.SizeFactor(resources.Language);
+                message.FontSize *= factor;
+                message.MinFontSize *= factor;
             }
             buttonGroup?.SetActive(request.Choosable);
         }
