@@ -43,12 +43,17 @@ public sealed class HintDialogTests : IDisposable
         Assert.Equal(Audio.Knock, f.Sounds.Last());
     }
 
-    [Fact]
-    public void ManyPictures_StayInsideTheirBox_WithoutOverlapping()
+    [Theory]
+    [InlineData(16)]
+    [InlineData(4)]
+    [InlineData(1)]
+    public void ThePictures_StayInsideTheCard_WithoutOverlapping_AndTheCardEndsBelowThem(int count)
     {
-        for (int h = 1; h <= 16; h++) f.Data.UnlockHints.Add((HintImage)h);
+        for (int h = 1; h <= count; h++) f.Data.UnlockHints.Add((HintImage)h);
         var dialog = OpenHints();
-        var box = f.Top.Find("Card/Face/Pictures")!.RectTransform.WorldRect;
+        var box = f.Top.Find("Card/Face")!.RectTransform.WorldRect;
+        float lowest = dialog.Buttons.Min(b => b.RectTransform.WorldRect.Y);
+        Assert.InRange(lowest - box.Y, 0, 60); // no empty strip under the last row
         var rects = dialog.Buttons.Select(b => b.RectTransform.WorldRect).ToList();
         foreach (var r in rects)
         {

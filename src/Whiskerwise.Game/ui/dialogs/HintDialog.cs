@@ -19,6 +19,9 @@ public sealed class HintDialog : DialogBase
 
     [TemplateField] private float spacing = 16;
 
+    /// <summary>The card, made shorter when the pictures take fewer rows than it has room for.</summary>
+    [TemplateField] private Node? card;
+
     private readonly List<HintImageButton> buttons = new();
 
     internal IReadOnlyList<HintImageButton> Buttons => buttons;
@@ -81,6 +84,13 @@ public sealed class HintDialog : DialogBase
             float x = (column - (inRow - 1) / 2f) * step;
             float y = -cell / 2 - row * step;
             buttons[i].RectTransform.SetFixed(new Vector2(0.5f, 1), new Vector2(x, y), new Vector2(cell, cell));
+        }
+        int rows = (buttons.Count + perRow - 1) / perRow;
+        float spare = area.Y - (rows * step - spacing) - spacing; // a little room under the last row
+        if (card != null && spare > 0)
+        {
+            card.RectTransform.SizeDelta -= new Vector2(0, spare);
+            container.RectTransform.SizeDelta -= new Vector2(0, spare);
         }
     }
 
