@@ -38,6 +38,8 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     private readonly Dictionary<TextKey, TextBlock> layouts = new();
     private readonly Dictionary<FontStashSharp.FontSystem, FontStashMeasure> measures = new();
     private readonly Dictionary<SvgTexture, Task<Prefetched>> prefetching = new();
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(List<ITexture> Textures, System.Numerics.Vector2 Size)> askedElsewhere = new();
+    private readonly int mainThread = Environment.CurrentManagedThreadId;
     private bool inBatch;
     private long frame;
     private int sprites, texts, batches, rasterizedThisFrame, rasterizedAhead;
@@ -74,6 +76,11 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     /// </summary>
     public void Prefetch(IEnumerable<ITexture> textures, System.Numerics.Vector2 pageSize)
     {
+        if (Environment.CurrentManagedThreadId != mainThread)
+        {
+            askedElsewhere.Enqueue((textures.ToList(), pageSize)); // taken up at the next frame
+            return;
+        }
         int w = (int)MathF.Round(pageSize.X * Letterbox.Scale), h = (int)MathF.Round(pageSize.Y * Letterbox.Scale);
         if (w <= 0 || h <= 0) return;
         long room = (RasterBudgetBytes - RasterBytes) / 2;
@@ -133,6 +140,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     /// <summary>Starts a frame on the current render target: clears it with the margin colour and clips to the canvas.</summary>
     public void Begin(Letterbox letterbox)
     {
+        while (askedElsewhere.TryDequeue(out var asked)) Prefetch(asked.Textures, asked.Size);
         AdoptPrefetched();
         Letterbox = letterbox;
         frame++;

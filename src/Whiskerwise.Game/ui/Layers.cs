@@ -88,17 +88,22 @@ public sealed class AnimationLayer : Component
         var playing = clip;
         if (playing == null || image == null || loader == null) return;
         var size = image.RectTransform.WorldRect.Size;
+        var mainThread = GameServices.Scheduler.Context;
         ITexture?[] textures;
         try
         {
-            textures = await Task.WhenAll(playing.Frames.Distinct().Select(loader.LoadTexture));
+            textures = await Task.WhenAll(playing.Frames.Distinct().Select(loader.LoadTexture)).ConfigureAwait(false);
         }
         catch (Exception)
         {
             return; // a frame that cannot be read is reported when it is drawn
         }
-        if (IsDestroyed || !ReferenceEquals(clip, playing)) return;
-        GameServices.Pictures.Prefetch(textures.OfType<ITexture>(), size);
+        // The frames may finish loading on a worker: ask from the main thread.
+        mainThread.Post(_ =>
+        {
+            if (IsDestroyed || !ReferenceEquals(clip, playing)) return;
+            GameServices.Pictures.Prefetch(textures.OfType<ITexture>(), size);
+        }, null);
     }
 
     protected override void Update(FrameInfo frame)
