@@ -97,15 +97,13 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         }
     }
 
-    /// <summary>Takes up the prefetched rasters that are ready (or, with <paramref name="wait"/>, all of them).</summary>
-    private void AdoptPrefetched(bool wait = false)
+    /// <summary>Takes up the prefetched rasters that are ready.</summary>
+    private void AdoptPrefetched()
     {
         if (prefetching.Count == 0) return;
         foreach (var (svg, task) in prefetching.ToList())
-        {
-            if (!task.IsCompleted && !wait) continue;
-            Adopt(svg, task);
-        }
+            if (task.IsCompleted)
+                Adopt(svg, task);
     }
 
     /// <summary>Waits for the prefetch of <paramref name="svg"/>, if one is under way, and takes up its raster.</summary>
