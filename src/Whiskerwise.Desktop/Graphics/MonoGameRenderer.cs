@@ -223,15 +223,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             {
                 if (svg.IsBlank) return;
                 var (fullW, fullH) = WantedSize(dest, uv, Letterbox.Scale);
-                if (fullW <= 0 || fullH <= 0) return;
-                if (!svg.HasRaster) FinishPrefetch(svg);
-                bool had = svg.HasRaster;
-                var tex = svg.Prepare(device, fullW, fullH, frame, out var crop, out int rw, out int rh);
-                if (!had && svg.HasRaster) rasterizedThisFrame++;
-                if (!drawnThisFrame.Contains(svg)) drawnThisFrame.Add(svg);
-                if (tex == null) return;
-                rasterized.Add(svg);
-                DrawMapped(tex, dest, uv, crop.ToUv(rw, rh), color);
+                if (PrepareSvg(svg, fullW, fullH, out var held) is { } tex) DrawMapped(tex, dest, uv, held, color);
                 break;
             }
             case BitmapTexture bitmap:
@@ -258,17 +250,29 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         // One raster of the whole picture at the corners' scale; every piece is cut from it.
         if (svg.IsBlank) return;
         var (fullW, fullH) = SlicedRasterSize(svg, dest, border, borderScale, Letterbox.Scale);
-        if (fullW <= 0 || fullH <= 0) return;
+        if (PrepareSvg(svg, fullW, fullH, out var held) is not { } tex) return;
+        var color = Premultiply(tint);
+        foreach (var (d, uv) in pieces) DrawMapped(tex, d, uv, held, color);
+    }
+
+    /// <summary>
+    /// The raster of <paramref name="svg"/> for a draw at <paramref name="fullWidth"/> x <paramref name="fullHeight"/>
+    /// (taking up a prefetch or rasterizing now when it has none), and which part of the picture it holds.
+    /// Null when there is nothing to draw.
+    /// </summary>
+    private Texture2D? PrepareSvg(SvgTexture svg, int fullWidth, int fullHeight, out UvBounds held)
+    {
+        held = default;
+        if (fullWidth <= 0 || fullHeight <= 0) return null;
         if (!svg.HasRaster) FinishPrefetch(svg);
         bool had = svg.HasRaster;
-        var tex = svg.Prepare(device, fullW, fullH, frame, out var crop, out int rw, out int rh);
+        var tex = svg.Prepare(device, fullWidth, fullHeight, frame, out var crop, out int rw, out int rh);
         if (!had && svg.HasRaster) rasterizedThisFrame++;
         if (!drawnThisFrame.Contains(svg)) drawnThisFrame.Add(svg);
-        if (tex == null) return;
+        if (tex == null) return null;
         rasterized.Add(svg);
-        var color = Premultiply(tint);
-        var held = crop.ToUv(rw, rh);
-        foreach (var (d, uv) in pieces) DrawMapped(tex, d, uv, held, color);
+        held = crop.ToUv(rw, rh);
+        return tex;
     }
 
     internal static (int Width, int Height) SlicedRasterSize(ITexture texture, Rect dest, float border, float borderScale, float scale)
@@ -448,13 +452,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
 
         public void DrawTextureSliced(ITexture texture, Rect dest, float border, float borderScale, Color32 tint)
         {
-            if (texture is not SvgTexture svg)
-            {
-                foreach (var (d, uv) in NineSlice.Pieces(dest, texture.Width, texture.Height, border, borderScale))
-                    DrawTexture(texture, d, uv, tint);
-                return;
-            }
-            if (svg.HasRaster || svg.IsBlank || tint.A == 0 || dest.IsEmpty) return;
+            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || tint.A == 0 || dest.IsEmpty) return;
             var (w, h) = SlicedRasterSize(svg, dest, border, borderScale, scale);
             if (w > 0 && h > 0) Want(svg, w, h);
         }
