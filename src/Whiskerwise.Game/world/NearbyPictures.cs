@@ -36,10 +36,15 @@ public static class NearbyPictures
     public static readonly System.Numerics.Vector2 PictureSize = new(2 * GamePage.GapX, 2 * GamePage.GapY);
 
     /// <summary>Asks the host to get every picture of <paramref name="location"/> ready (before the play screen shows it).</summary>
-    public static void Prefetch(State location)
+    public static void Prefetch(State location) => Prefetch(Of(location));
+
+    /// <summary>Asks the host to get the pictures of the places next to <paramref name="location"/> ready.</summary>
+    public static void PrefetchAround(StateBase location) => Prefetch(For(location));
+
+    private static void Prefetch(IEnumerable<StateImage> images)
     {
         var catalog = ResourceProvider.Instance.StateImages;
-        var textures = Of(location)
+        var textures = images
             .Select(image => catalog.TryGetValue(image, out var texture) ? texture : null)
             .OfType<Whiskerwise.Engine.ITexture>()
             .ToList();
@@ -54,7 +59,7 @@ public static class NearbyPictures
         if (cut < 0)
         {
             cut = name.Length;
-            while (cut > 0 && char.IsAsciiLetterUpper(name[cut - 1]) && cut > 1 && char.IsAsciiDigit(name[cut - 2])) cut--;
+            if (cut > 1 && char.IsAsciiLetterUpper(name[cut - 1]) && char.IsAsciiDigit(name[cut - 2])) cut--; // an overlay's letter
         }
         return Enum.TryParse<State>(name[..cut], out var state) && Enum.IsDefined(state) && state != default ? state : null;
     }

@@ -160,7 +160,7 @@ public sealed class GamePage : NavigatableBase
         UpdateItems();
         IsInteractable = true;
         Model.ChangeAnimation(loc.GetAnimation());
-        PrefetchNearby(loc);
+        NearbyPictures.PrefetchAround(loc);
 
         if (!DataModel.Instance.ConfirmStartMessage)
         {
@@ -169,18 +169,6 @@ public sealed class GamePage : NavigatableBase
             yield return message;
             DataModel.Instance.ConfirmStartMessage = true;
         }
-    }
-
-    /// <summary>Asks the host to get the pictures of the places next to <paramref name="location"/> ready.</summary>
-    private void PrefetchNearby(StateBase location)
-    {
-        if (layers.Length == 0) return;
-        var catalog = ResourceProvider.Instance.StateImages;
-        var textures = NearbyPictures.For(location)
-            .Select(image => catalog.TryGetValue(image, out var texture) ? texture : null)
-            .OfType<ITexture>()
-            .ToList();
-        if (textures.Count > 0) GameServices.Pictures.Prefetch(textures, layers[0].Node.RectTransform.WorldRect.Size);
     }
 
     /// <summary>Shows the first six layers; fewer are padded with transparent ones.</summary>
