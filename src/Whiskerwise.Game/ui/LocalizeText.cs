@@ -45,6 +45,18 @@ public abstract class LanguageBoundLabel : Component
         text.FontSize = fontSize * factor;
         text.MinFontSize = minFontSize * factor;
     }
+
+    /// <summary>The text of <paramref name="key"/> and the font of <paramref name="language"/>; false while that font is not loaded.</summary>
+    protected static bool TryGetTableText(LocalizeResource key, Language language, out string content, out string? font)
+    {
+        var resources = ResourceProvider.Instance;
+        content = "";
+        font = null;
+        if (!resources.Fonts.TryGetValue(language, out var loaded) || loaded == null) return false;
+        content = resources.CurrentLocalizeTexts[key];
+        font = loaded.Path;
+        return true;
+    }
 }
 
 /// <summary>Binds a text label to a key of the text table. It stays blank until the language's font is loaded.</summary>
@@ -57,16 +69,8 @@ public sealed class LocalizeText : LanguageBoundLabel
 
     protected override string[]? FormatArguments => Parameters;
 
-    protected override bool TryGetText(Language language, out string content, out string? font)
-    {
-        var resources = ResourceProvider.Instance;
-        content = "";
-        font = null;
-        if (!resources.Fonts.TryGetValue(language, out var loaded) || loaded == null) return false;
-        content = resources.CurrentLocalizeTexts[ResourceKey];
-        font = loaded.Path;
-        return true;
-    }
+    protected override bool TryGetText(Language language, out string content, out string? font) =>
+        TryGetTableText(ResourceKey, language, out content, out font);
 }
 
 /// <summary>
@@ -90,14 +94,13 @@ public sealed class LocalizeHeadedText : LanguageBoundLabel
 
     protected override bool TryGetText(Language language, out string content, out string? font)
     {
-        var resources = ResourceProvider.Instance;
-        content = "";
-        font = null;
         if (heading != null) heading.Content = "";
-        if (!resources.Fonts.TryGetValue(language, out var loaded) || loaded == null) return false;
-        var full = resources.CurrentLocalizeTexts[ResourceKey];
+        if (!TryGetTableText(ResourceKey, language, out var full, out font))
+        {
+            content = "";
+            return false;
+        }
         int cut = full.IndexOf('\n');
-        font = loaded.Path;
         if (heading == null || cut < 0)
         {
             content = full;
