@@ -48,6 +48,15 @@ public class GamePageTests
         return app;
     }
 
+    /// <summary>A saved game at <paramref name="location"/> whose start message has been seen.</summary>
+    private static MemoryPreferenceStore SavedAt(State location)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", (int)location);
+        store.SetInt("confirmStartMessage", 1);
+        return store;
+    }
+
     private static GamePage Page(HeadlessApp app) => app.Page!.GetComponent<GamePage>()!;
 
     /// <summary>Clicks a point of the picture given in picture coordinates.</summary>
@@ -73,9 +82,7 @@ public class GamePageTests
     [Fact]
     public void TapIntoACloseUp_FadesThroughDarkGrey_InEightTicksEachWay_AndBackReturns()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var page = Page(app);
         var fade = app.Page!.Find("Picture/Fade")!;
@@ -104,9 +111,7 @@ public class GamePageTests
     [Fact]
     public void OnArrival_ThePicturesOfTheNextPlaces_AreAskedForAtThePicturesSize()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var prefetch = new RecordingPrefetch();
         GameServices.Pictures = prefetch;
@@ -142,9 +147,7 @@ public class GamePageTests
     [Fact]
     public void AnAnimation_AsksForAllItsFramesAtOnce()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var prefetch = new RecordingPrefetch();
         GameServices.Pictures = prefetch;
@@ -160,9 +163,7 @@ public class GamePageTests
     [Fact]
     public void MissTap_PlaysTheWhiff()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         TapPicture(app, 100, 600); // the quiet floor band
         Assert.Equal(Audio.Whiff, app.Game.Sound.Played[^1]);
@@ -171,10 +172,8 @@ public class GamePageTests
     [Fact]
     public void TakingAnItem_RedrawsWithoutFade_AndShowsItInTheBar()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom07);
+        var store = SavedAt(State.Zoom07);
         store.SetInt("direction", 0);
-        store.SetInt("confirmStartMessage", 1);
         var app = Playing(store);
         var page = Page(app);
         var fade = app.Page!.Find("Picture/Fade")!;
@@ -191,9 +190,7 @@ public class GamePageTests
     [Fact]
     public void ItemSlots_SelectClearAndZoom()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         store.SetInt("getWa", 1);
         store.SetInt("getSei", 1);
         store.SetString("items", "1,3,0");
@@ -217,9 +214,7 @@ public class GamePageTests
     [Fact]
     public void TurnButtons_TurnAndSaveTheDirection()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var page = Page(app);
         app.Click("Picture/Right");
@@ -234,10 +229,8 @@ public class GamePageTests
     [Fact]
     public void PuzzleLocation_DisablesTheCameraAndTurns()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Puzzle03);
+        var store = SavedAt(State.Puzzle03);
         store.SetInt("direction", 0);
-        store.SetInt("confirmStartMessage", 1);
         store.SetString("stateHistory", "1");
         store.SetString("directionHistory", "3");
         var app = Playing(store);
@@ -254,9 +247,7 @@ public class GamePageTests
         GamePage.ForceShowTapAreas = true;
         try
         {
-            var store = new MemoryPreferenceStore();
-            store.SetInt("state", 1);
-            store.SetInt("confirmStartMessage", 1);
+            var store = SavedAt(State.Spot01);
             var app = Playing(store);
             var overlay = Page(app).TapAreaLayer!;
             Assert.Equal(2, overlay.ChildCount); // Zoom01 and Zoom02 facing North
@@ -273,9 +264,7 @@ public class GamePageTests
     [Fact]
     public void EveryPress_LeavesOneTapMark_ThatIsGoneAfterASecond()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var overlay = app.Loop.Scene.Root.Find("Main/Overlay")!;
         app.Loop.Scene.Pointer.Press(new Vector2(0, -600));
@@ -298,9 +287,7 @@ public class GamePageTests
     [Fact]
     public void Keys_CloseTheTopDialog_AnswerYes_AndStepBack()
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", 1);
-        store.SetInt("confirmStartMessage", 1);
+        var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var answer = app.Navigator.OpenMessage(LocalizeResource.MovieAdInstruction, true);
         app.Loop.Step();
