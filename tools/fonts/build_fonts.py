@@ -18,6 +18,7 @@ import subprocess
 import sys
 import tempfile
 import xml.etree.ElementTree as ET
+from collections import Counter
 from pathlib import Path
 
 from fontTools.pens.cu2quPen import Cu2QuPen
@@ -26,7 +27,8 @@ from fontTools.ttLib import TTFont, newTable
 
 REPO = Path(__file__).resolve().parents[2]
 OUT = REPO / "assets" / "Fonts"
-TEXT_SOURCES = sorted((REPO / "src" / "Whiskerwise.Game" / "resources").glob("LocalizedTexts*.cs"))
+# Every C# file of the game: the text tables and the few labels set in code.
+TEXT_SOURCES = sorted((REPO / "src" / "Whiskerwise.Game").rglob("*.cs"))
 EXTRA_CHARS = Path(__file__).resolve().parent / "extra-chars.txt"
 
 FONTS = Path("/usr/share/fonts")
@@ -56,7 +58,7 @@ PUNCTUATION = ranges(
 )
 KANA = ranges((0x3041, 0x3096), (0x309B, 0x309F), (0x30A0, 0x30FF))
 CJK_PUNCTUATION = ranges((0x3000, 0x303F), (0xFF01, 0xFF5E))
-NEWLINES = {0x0A, 0x0D}
+NEWLINES = set(range(0x20))  # line breaks, tabs and other control characters draw nothing
 
 
 def is_hangul(c: int) -> bool:
@@ -72,17 +74,61 @@ def is_cjk_letter(c: int) -> bool:
 ESCAPES = {"n": "\n", "r": "\r", "t": "\t", "0": "\0", "\\": "\\", '"': '"', "'": "'"}
 
 
-def csharp_literals(path: Path) -> str:
+def csharp_literals(path: Path) -> list[str]:
     """The contents of every regular "..." string literal of a C# file, escapes decoded."""
-    out = []
-    for body in re.findall(r'"((?:[^"\\\n]|\\.)*)"', path.read_text(encoding="utf-8")):
-        out.append(re.sub(r"\\(u[0-9A-Fa-f]{4}|.)",
-                          lambda m: chr(int(m.group(1)[1:], 16)) if m.group(1)[0] == "u" else ESCAPES.get(m.group(1), m.group(1)),
-                          body))
-    return "".join(out)
+    return [decode(body) for body in re.findall(r'"((?:[^"\\\n]|\\.)*)"', path.read_text(encoding="utf-8"))]
 
 
-def svg_texts() -> str:
+def decode(body: str) -> str:
+    """A C# literal's body with its escapes decoded."""
+    return re.sub(r"\\(u[0-9A-Fa-f]{4}|.)",
+                  lambda m: chr(int(m.group(1)[1:], 16)) if m.group(1)[0] == "u" else ESCAPES.get(m.group(1), m.group(1)),
+                  body)
+
+
+def is_kana(c: int) -> bool:
+    return 0x3040 <= c <= 0x30FF
+
+
+def is_han(c: int) -> bool:
+    return 0x3400 <= c <= 0x9FFF or 0xF900 <= c <= 0xFAFF
+
+
+# The text tables give each key its Japanese text first: new(LocalizeResource.Key, "ja", ...) and [Key] = ("ja", ...).
+TABLE_SOURCES = ("LocalizedTexts.Table.cs", "ServiceTexts.cs")
+FIRST_TEXT = re.compile(r'(?:new\(LocalizeResource\.\w+,|\] = \()\s*((?:"(?:[^"\\\n]|\\.)*"\s*\+?\s*)+),')
+
+
+def japanese_column(path: Path) -> list[str]:
+    """The Japanese texts of a text table (each one as its literals, which is how csharp_literals lists them)."""
+    found = []
+    for group in FIRST_TEXT.findall(path.read_text(encoding="utf-8")):
+        found.extend(decode(body) for body in re.findall(r'"((?:[^"\\\n]|\\.)*)"', group))
+    return found
+
+
+def by_language(texts: list[str], table_texts: set[str], japanese_texts: set[str],
+                other_texts: set[str]) -> tuple[set[int], set[int], set[int]]:
+    """Sorts the letters of the texts to the faces that must draw them: (Japanese, Chinese, Korean).
+    A text with kana is Japanese, one with Hangul Korean. One with ideographs and neither is Chinese when a
+    text table gives it in another column than the Japanese one; elsewhere it could be either, and both
+    faces get its letters."""
+    japanese, chinese, korean = set(), set(), set()
+    for text in texts:
+        cps = codepoints(text)
+        if any(is_hangul(c) for c in cps):
+            korean |= cps
+        elif any(is_kana(c) for c in cps):
+            japanese |= cps
+        elif any(is_han(c) for c in cps):
+            if text in japanese_texts or text not in table_texts:
+                japanese |= cps
+            if text not in japanese_texts or text in other_texts:
+                chinese |= cps
+    return japanese, chinese, korean
+
+
+def svg_texts() -> list[str]:
     out = []
     for svg in sorted((REPO / "assets").rglob("*.svg")):
         try:
@@ -93,7 +139,7 @@ def svg_texts() -> str:
         for element in root.iter():
             if element.tag.rsplit("}", 1)[-1] == "text":
                 out.append("".join(element.itertext()))
-    return "".join(out)
+    return out
 
 
 def codepoints(text: str) -> set[int]:
@@ -202,17 +248,24 @@ def family(path: Path) -> str:
 
 
 def main() -> int:
-    texts = "".join(csharp_literals(p) for p in TEXT_SOURCES)
+    literals = [t for p in TEXT_SOURCES for t in csharp_literals(p)]
     art = svg_texts()
-    extra = EXTRA_CHARS.read_text(encoding="utf-8") if EXTRA_CHARS.exists() else ""
-    used = codepoints(texts)
+    extra = EXTRA_CHARS.read_text(encoding="utf-8").splitlines() if EXTRA_CHARS.exists() else []
+    used = codepoints("".join(literals))
+    tables = [p for p in TEXT_SOURCES if p.name in TABLE_SOURCES]
+    in_tables = Counter(t for p in tables for t in csharp_literals(p))
+    in_japanese = Counter(t for p in tables for t in japanese_column(p))
+    # a text found in a table more often than in its Japanese column stands in another column too
+    other_texts = set(in_tables - in_japanese)
+    ja_letters, zh_letters, ko_letters = by_language(literals + art + extra, set(in_tables), set(in_japanese), other_texts)
 
-    japanese = {c for c in ASCII | PUNCTUATION | KANA | CJK_PUNCTUATION | used | codepoints(art) | codepoints(extra)
-                if not is_hangul(c)}
-    # The Chinese and Korean texts are the English ones: Latin, punctuation, the few symbols, and the language's own name.
+    japanese = {c for c in ASCII | PUNCTUATION | KANA | CJK_PUNCTUATION | ja_letters
+                | {c for c in codepoints("".join(literals + art + extra)) if not is_cjk_letter(c)} if not is_hangul(c)}
+    # Every face holds the Latin letters, the signs and punctuation of all texts; the Chinese and Korean ones
+    # add the letters of their own texts and the language's own name.
     latin = ASCII | PUNCTUATION | {c for c in used if not is_cjk_letter(c)}
-    chinese = latin | codepoints("繁體中文")
-    korean = latin | codepoints("한국어")
+    chinese = latin | CJK_PUNCTUATION | zh_letters | codepoints("繁體中文")
+    korean = latin | CJK_PUNCTUATION | {c for c in ko_letters if not is_han(c)} | codepoints("한국어")
 
     if OUT.exists():
         shutil.rmtree(OUT)

@@ -77,12 +77,13 @@ public static partial class LocalizedTexts
 
     /// <summary>
     /// What a label's size is multiplied by in <paramref name="language"/>. Sizes are set for the English and the
-    /// Japanese faces; Traditional Chinese and Korean show the English words in their own face, which the renderer
-    /// draws smaller per size, so their labels grow to the size the words have in English.
+    /// Japanese faces, and the renderer sizes a face by its line height. Traditional Chinese and Korean are set
+    /// like Japanese, in a face with a taller line per em, so their labels grow until their letters are as large
+    /// as the Japanese ones.
     /// </summary>
     public static float SizeFactor(Language language) => language switch
     {
-        Language.ChineseTraditional or Language.Korean => Font(language).LineHeightPerEm / QuicksandRegular.LineHeightPerEm,
+        Language.ChineseTraditional or Language.Korean => Font(language).LineHeightPerEm / MotoyaLMaru.LineHeightPerEm,
         _ => 1f,
     };
 

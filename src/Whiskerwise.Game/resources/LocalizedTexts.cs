@@ -21,7 +21,7 @@ public static partial class LocalizedTexts
     /// <summary>
     /// Builds a fresh text table: one map per language, in the order of <see cref="Languages"/>, each holding
     /// every key but <see cref="LocalizeResource.Title"/> (the title logo is a picture) in key order.
-    /// Traditional Chinese and Korean carry the English words.
+    /// A row without a Traditional Chinese or Korean text shows the English one in that language.
     /// </summary>
     public static IReadOnlyDictionary<Language, IReadOnlyDictionary<LocalizeResource, string>> Build()
     {
@@ -30,7 +30,7 @@ public static partial class LocalizedTexts
         {
             var map = new Dictionary<LocalizeResource, string>();
             foreach (var row in Rows)
-                map.Add(row.Key, language == Language.Japanese ? row.Japanese : row.English);
+                map.Add(row.Key, row.Text(language));
             result.Add(language, map);
         }
         return result;
@@ -64,10 +64,17 @@ public static partial class LocalizedTexts
 
     public const string TitleJapaneseTexturePath = "Textures/Localize/Title_jp";
     public const string TitleEnglishTexturePath = "Textures/Localize/Title_en";
+    public const string TitleChineseTexturePath = "Textures/Localize/Title_zh";
+    public const string TitleKoreanTexturePath = "Textures/Localize/Title_ko";
 
-    /// <summary>The title logo of a language: the Japanese logo for Japanese, the English one for every other language.</summary>
-    public static string TitleTexturePath(Language language) =>
-        language == Language.Japanese ? TitleJapaneseTexturePath : TitleEnglishTexturePath;
+    /// <summary>The title logo of a language, in its own words.</summary>
+    public static string TitleTexturePath(Language language) => language switch
+    {
+        Language.Japanese => TitleJapaneseTexturePath,
+        Language.ChineseTraditional => TitleChineseTexturePath,
+        Language.Korean => TitleKoreanTexturePath,
+        _ => TitleEnglishTexturePath,
+    };
 
     /// <summary>
     /// A language's own name, as its button in the settings dialog shows it; set it in that language's
@@ -82,5 +89,15 @@ public static partial class LocalizedTexts
         _ => throw new ArgumentOutOfRangeException(nameof(language), language, "Language not found"),
     };
 
-    private readonly record struct Row(LocalizeResource Key, string Japanese, string English);
+    private readonly record struct Row(
+        LocalizeResource Key, string Japanese, string English, string? Chinese = null, string? Korean = null)
+    {
+        public string Text(Language language) => language switch
+        {
+            Language.Japanese => Japanese,
+            Language.ChineseTraditional => Chinese ?? English,
+            Language.Korean => Korean ?? English,
+            _ => English,
+        };
+    }
 }

@@ -51,16 +51,16 @@ public class LocalizeTextTests
     }
 
     [Theory]
-    [InlineData(Language.ChineseTraditional)]
-    [InlineData(Language.Korean)]
-    public void ChineseAndKoreanLabels_ShowTheirTexts_InTheirOwnFont_AsLargeAsInEnglish(Language language)
+    [InlineData(Language.ChineseTraditional, "從頭開始")]
+    [InlineData(Language.Korean, "처음부터")]
+    public void ChineseAndKoreanLabels_ShowTheirTexts_InTheirOwnFont_AsLargeAsJapanese(Language language, string newGame)
     {
         resources.ChangeLanguage(language);
         var (text, _) = Label(LocalizeResource.NewGame);
-        Assert.Equal("New Game", text.Content);
+        Assert.Equal(newGame, text.Content);
         Assert.Equal(LocalizedTexts.Font(language).ResourcePath, text.FontName);
-        // Noto Sans CJK is drawn at 1/1.448 of its size per em, Quicksand at 1/1.25: the label grows to match.
-        Assert.Equal(30 * 1.448f / 1.25f, text.FontSize, 0.01f);
+        // Noto Sans CJK is drawn at 1/1.448 of its size per em, the Japanese face at its full size: the label grows to match.
+        Assert.Equal(30 * 1.448f, text.FontSize, 0.01f);
 
         resources.ChangeLanguage(Language.English);
         Assert.Equal(30, text.FontSize); // and goes back to its own size

@@ -69,7 +69,7 @@ public class ResourceProviderTests
         RunPass(provider.InitializeIterator());
 
         var expected = Constants.Fonts.Select(f => f.Value)
-            .Concat(new[] { "Textures/Localize/Title_jp", "Textures/Localize/Title_en", "Textures/Localize/Title_en", "Textures/Localize/Title_en" })
+            .Concat(new[] { "Textures/Localize/Title_jp", "Textures/Localize/Title_en", "Textures/Localize/Title_zh", "Textures/Localize/Title_ko" })
             .Concat(Constants.TemplatePaths)
             .Concat(Audio.GetItems().Select(n => "Audios/" + n));
         Assert.Equal(expected, loader.Requests);
@@ -120,7 +120,8 @@ public class ResourceProviderTests
         provider.ChangeLanguage(Language.Korean);
         provider.ChangeLanguage(Language.Korean);
         Assert.Equal(new[] { Language.Korean, Language.Korean }, languages);
-        Assert.Equal(provider.CurrentLocalizeTextures[LocalizeResource.Title], GetTitleOf(Language.English));
+        Assert.Equal(provider.CurrentLocalizeTextures[LocalizeResource.Title], GetTitleOf(Language.Korean));
+        Assert.NotEqual(GetTitleOf(Language.English), GetTitleOf(Language.Korean));
     }
 
     private ITexture? GetTitleOf(Language language)

@@ -40,16 +40,37 @@ public class LocalizedTextsTests
     }
 
     [Theory]
-    [InlineData(Language.ChineseTraditional)]
-    [InlineData(Language.Korean)]
-    public void ChineseAndKorean_CarryTheEnglishTexts_InMapsOfTheirOwn(Language language)
+    [InlineData(Language.ChineseTraditional, "從頭開始")]
+    [InlineData(Language.Korean, "처음부터")]
+    public void ChineseAndKorean_HaveTextsOfTheirOwn_InMapsOfTheirOwn(Language language, string newGame)
     {
         var table = LocalizedTexts.Build();
 
         Assert.NotSame(table[Language.English], table[language]);
-        Assert.Equal(table[Language.English], table[language]);
-        Assert.Equal("New Game", LocalizedTexts.Get(LocalizeResource.NewGame, language));
+        Assert.Equal(newGame, LocalizedTexts.Get(LocalizeResource.NewGame, language));
+        // A line left in English is a slip, except the few that are the same words in every language.
+        LocalizeResource[] sameAsEnglish = [LocalizeResource.Empty, LocalizeResource.PrivactPolicyUri];
+        var untranslated = TextKeys.Except(sameAsEnglish)
+            .Where(k => LocalizedTexts.Get(k, language) == LocalizedTexts.Get(k, Language.English))
+            .ToList();
+        Assert.Empty(untranslated);
     }
+
+    [Theory]
+    [InlineData(Language.ChineseTraditional)]
+    [InlineData(Language.Korean)]
+    public void ChineseAndKorean_KeepTheEnglishPlaceholders(Language language)
+    {
+        // A translation that drops or renumbers {0} would show the raw braces or throw when formatted.
+        foreach (var key in TextKeys)
+        {
+            var english = Placeholders(LocalizedTexts.Get(key, Language.English));
+            Assert.True(english.SetEquals(Placeholders(LocalizedTexts.Get(key, language))), $"{key} in {language}");
+        }
+    }
+
+    private static HashSet<string> Placeholders(string text) =>
+        System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).ToHashSet();
 
     [Fact]
     public void JapaneseAndEnglish_DifferWhereTheyShould()
@@ -141,7 +162,8 @@ public class LocalizedTextsTests
     [InlineData(LocalizeResource.ClearWithHintsFormat, Language.Japanese, new[] { "12" }, "(12ヒントでクリア)")]
     [InlineData(LocalizeResource.ShareTextFormat, Language.English, new[] { "Whiskerwise", "ios://store", "android://store" },
         "Escape game Whiskerwise\n【iOS】ios://store\n【Android】android://store\n#Whiskerwise")]
-    [InlineData(LocalizeResource.ShareTextFormat, Language.Korean, new[] { "W", "i", "a" }, "Escape game W\n【iOS】i\n【Android】a\n#Whiskerwise")]
+    [InlineData(LocalizeResource.ShareTextFormat, Language.Korean, new[] { "W", "i", "a" }, "방탈출 게임 W\n【iOS】i\n【Android】a\n#Whiskerwise")]
+    [InlineData(LocalizeResource.ClearWithHintsFormat, Language.ChineseTraditional, new[] { "2" }, "（使用2個提示過關）")]
     [InlineData(LocalizeResource.NewGame, Language.English, new[] { "ignored" }, "New Game")]
     public void FormatTexts_TakeTheirParameters(LocalizeResource key, Language language, string[] parameters, string expected)
     {
@@ -176,9 +198,9 @@ public class LocalizedTextsTests
     [Theory]
     [InlineData(Language.Japanese, "Textures/Localize/Title_jp")]
     [InlineData(Language.English, "Textures/Localize/Title_en")]
-    [InlineData(Language.ChineseTraditional, "Textures/Localize/Title_en")]
-    [InlineData(Language.Korean, "Textures/Localize/Title_en")]
-    public void TitlePicture_IsJapaneseOnlyInJapanese(Language language, string path)
+    [InlineData(Language.ChineseTraditional, "Textures/Localize/Title_zh")]
+    [InlineData(Language.Korean, "Textures/Localize/Title_ko")]
+    public void TitlePicture_IsInTheLanguagesOwnWords(Language language, string path)
     {
         Assert.Equal(path, LocalizedTexts.TitleTexturePath(language));
     }

@@ -83,11 +83,15 @@ public class ServiceTextsTests
     }
 
     [Fact]
-    public void EveryKey_HasBothTexts_AndTheCountdownTakesTheSeconds()
+    public void EveryKey_HasItsTexts_AndTheCountdownTakesTheSeconds()
     {
         Assert.Equal(Enum.GetValues<ServiceText>(), ServiceTexts.Keys.Order());
         Assert.Equal("Reward in 4 s", ServiceTexts.Format(ServiceText.VideoCountdownFormat, Language.English, "4"));
         Assert.Equal("ごほうびまで あと 4 びょう", ServiceTexts.Format(ServiceText.VideoCountdownFormat, Language.Japanese, "4"));
-        Assert.Equal(ServiceTexts.Get(ServiceText.Close, Language.English), ServiceTexts.Get(ServiceText.Close, Language.Korean));
+        Assert.Equal("보상까지 4초", ServiceTexts.Format(ServiceText.VideoCountdownFormat, Language.Korean, "4"));
+        Assert.Equal("再 4 秒就有獎勵", ServiceTexts.Format(ServiceText.VideoCountdownFormat, Language.ChineseTraditional, "4"));
+        foreach (var key in ServiceTexts.Keys)
+            foreach (var language in new[] { Language.ChineseTraditional, Language.Korean })
+                Assert.NotEqual(ServiceTexts.Get(key, Language.English), ServiceTexts.Get(key, language));
     }
 }

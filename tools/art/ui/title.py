@@ -1,4 +1,5 @@
-"""Title logos: assets/Textures/Localize/Title_jp.svg and Title_en.svg (1024 x 512, transparent).
+"""Title logos: assets/Textures/Localize/Title_jp.svg, Title_en.svg, Title_zh.svg and Title_ko.svg
+(1024 x 512, transparent).
 
 The lettering is built here from rounded centre-line strokes, not from a
 font: each letter is a stack of the same strokes drawn widest to narrowest
@@ -168,6 +169,57 @@ def place_kana(chars, x, top, size, track, lettering, small=(), wobble=0, seed=0
         boxes.append((ch, x, y, s))
         x += s + track * s / 100
     return x - track * size / 100, boxes
+
+
+class TextLettering:
+    """A line of Chinese or Korean letters set in a bundled bold face, stacked like the drawn letters:
+    warm brown edge, cream inner line, orange face. The letters are too many to draw as strokes, so the
+    face's outlines are the core and the lines grow outwards from them."""
+
+    def __init__(self, family, cream, brown, dark, grad):
+        self.family = family
+        self.cream, self.brown, self.dark = cream, brown, dark
+        self.core = 0
+        self.grad = grad
+        self.glyphs = []   # (transform, letter, size)
+
+    def add(self, transform, letter, size):
+        self.glyphs.append((transform, letter, size))
+
+    def _text(self, letter, size, fill, stroke=None, width=0.0):
+        line = (f' stroke="{stroke}" stroke-width="{c.f(round(width, 2))}" stroke-linejoin="round"'
+                if stroke else "")
+        return (f'<text x="0" y="0" font-family="{self.family}" font-weight="bold" font-size="{c.f(size)}" '
+                f'fill="{fill}"{line}>{letter}</text>')
+
+    def silhouette(self, extra_width=0):
+        full = 2 * (self.cream + self.brown + self.dark) + extra_width
+        return "".join(f'<g transform="{t}">' + self._text(ch, s, "#000", "#000", full) + "</g>"
+                       for t, ch, s in self.glyphs)
+
+    def letters(self):
+        return "".join(
+            f'<g transform="{t}">'
+            + self._text(ch, s, c.BROWN, c.BROWN, 2 * (self.cream + self.brown))
+            + self._text(ch, s, LETTER_CREAM, LETTER_CREAM, 2 * self.cream)
+            + self._text(ch, s, f"url(#{self.grad})")
+            + "</g>"
+            for t, ch, s in self.glyphs)
+
+
+def place_cjk(text, x, top, size, track, lettering, wobble=0, seed=0):
+    """Lays out square letters whose tops stand at top; returns the x at the end and the letter boxes."""
+    boxes = []
+    for i, ch in enumerate(text):
+        j = (i * 3 + seed) % 5 - 2
+        rot = wobble * j / 2
+        baseline = top + size * 0.88
+        t = (f"translate({c.f(round(x, 2))} {c.f(round(baseline, 2))}) "
+             f"rotate({c.f(round(rot, 2))} {c.f(round(size / 2, 2))} {c.f(round(-size * 0.4, 2))})")
+        lettering.add(t, ch, size)
+        boxes.append((ch, x, top, size))
+        x += size + track
+    return x - track, boxes
 
 
 # ---------------------------------------------------------------- the cat and the treats
@@ -368,9 +420,54 @@ def title_jp():
     return compose([(line1, grad), (line2s, ""), (line2, "")], cat, paws, (bd, bb, bs))
 
 
+def title_cjk(family, first, second_small, second, gid):
+    """The Chinese and Korean logos, laid out as the Japanese one: the first words large, then the
+    second line's smaller words and its large last word, the cat peeking over the first line's last
+    two letters and the bag leaning on the last word."""
+    size1, size2, size_small = 138, 138, 92
+    line1 = TextLettering(family, 4, 6, 3.5, gid)
+    line2 = TextLettering(family, 4, 6, 3.5, gid)
+    line2s = TextLettering(family, 3.5, 5.5, 3.5, gid + "s")
+    top1 = 142
+    w1 = len(first) * (size1 + 6) - 6
+    x1 = (W - w1) / 2 - 40
+    _, b1 = place_cjk(first, x1, top1, size1, 6, line1, wobble=4, seed=1)
+    top2 = 300
+    w2 = len(second_small) * (size_small + 4) + 14 + len(second) * (size2 + 6) - 6
+    x2 = (W - w2) / 2 - 60
+    end2s, _ = place_cjk(second_small, x2, top2 + size2 - size_small - 4, size_small, 4, line2s, wobble=4, seed=2)
+    end2, _ = place_cjk(second, end2s + 14, top2, size2, 6, line2, wobble=4, seed=3)
+    grad = face_gradient(gid, -size1 * 0.8, size1 * 0.1) + face_gradient(gid + "s", -size_small * 0.8, size_small * 0.1)
+    a, b = b1[-2], b1[-1]
+    cat_cx = (a[1] + b[1] + b[3]) / 2
+    cat_cy = top1 - 4
+    cat_scale = 1.8
+    cd, cb = peeking_cat("c" + gid, cat_cx, cat_cy, cat_scale)
+    cat = (cd, cb, cat_silhouette(cat_cx, cat_cy, cat_scale))
+    k = line1.cream + line1.brown
+    p1 = (a[1] + a[3] * 0.6, a[2] + a[3] * 0.1 - k + 4)
+    p2 = (b[1] + b[3] * 0.4, b[2] + b[3] * 0.1 - k + 4)
+    paws = [
+        (paw_over(*p1, 1.1, 4), paw_silhouette(*p1, 1.1, 4)),
+        (paw_over(*p2, 1.1, -10), paw_silhouette(*p2, 1.1, -10)),
+    ]
+    bd, bb, bs = treat_bag("b" + gid, end2 + 58, top2 + size2 - 60, 1.1, 12)
+    return compose([(line1, grad), (line2s, ""), (line2, "")], cat, paws, (bd, bb, bs))
+
+
+def title_zh():
+    return title_cjk("Noto Sans CJK TC", "貓咪與", "藏起來的", "點心", "gzh")
+
+
+def title_ko():
+    return title_cjk("Noto Sans CJK KR", "냥이와", "숨겨진", "간식", "gko")
+
+
 def main():
     c.write(c.out_path("Localize", "Title_en.svg"), title_en())
     c.write(c.out_path("Localize", "Title_jp.svg"), title_jp())
+    c.write(c.out_path("Localize", "Title_zh.svg"), title_zh())
+    c.write(c.out_path("Localize", "Title_ko.svg"), title_ko())
     print("titles written")
 
 
