@@ -128,7 +128,8 @@ def by_language(texts: list[str], table_texts: set[str], japanese_texts: set[str
     return japanese, chinese, korean
 
 
-def svg_texts() -> list[str]:
+def svg_texts() -> list[tuple[str, str]]:
+    """(font-family, text) of every <text> of the pictures."""
     out = []
     for svg in sorted((REPO / "assets").rglob("*.svg")):
         try:
@@ -138,7 +139,7 @@ def svg_texts() -> list[str]:
             continue
         for element in root.iter():
             if element.tag.rsplit("}", 1)[-1] == "text":
-                out.append("".join(element.itertext()))
+                out.append((element.get("font-family", ""), "".join(element.itertext())))
     return out
 
 
@@ -249,7 +250,11 @@ def family(path: Path) -> str:
 
 def main() -> int:
     literals = [t for p in TEXT_SOURCES for t in csharp_literals(p)]
-    art = svg_texts()
+    # A picture's text set in a Chinese or Korean face belongs to that face alone.
+    art_faces = svg_texts()
+    art = [t for family, t in art_faces if "CJK TC" not in family and "CJK KR" not in family]
+    art_chinese = codepoints("".join(t for family, t in art_faces if "CJK TC" in family))
+    art_korean = codepoints("".join(t for family, t in art_faces if "CJK KR" in family))
     extra = EXTRA_CHARS.read_text(encoding="utf-8").splitlines() if EXTRA_CHARS.exists() else []
     used = codepoints("".join(literals))
     tables = [p for p in TEXT_SOURCES if p.name in TABLE_SOURCES]
@@ -264,8 +269,8 @@ def main() -> int:
     # Every face holds the Latin letters, the signs and punctuation of all texts; the Chinese and Korean ones
     # add the letters of their own texts and the language's own name.
     latin = ASCII | PUNCTUATION | {c for c in used if not is_cjk_letter(c)}
-    chinese = latin | CJK_PUNCTUATION | zh_letters | codepoints("繁體中文")
-    korean = latin | CJK_PUNCTUATION | {c for c in ko_letters if not is_han(c)} | codepoints("한국어")
+    chinese = latin | CJK_PUNCTUATION | zh_letters | art_chinese | codepoints("繁體中文")
+    korean = latin | CJK_PUNCTUATION | {c for c in ko_letters if not is_han(c)} | art_korean | codepoints("한국어")
 
     if OUT.exists():
         shutil.rmtree(OUT)

@@ -141,7 +141,7 @@ public static partial class LocalizedTexts
         new(LocalizeResource.StartGame,
             "さぁ隠された「おやつ」を見つけ出すニャ！",
             "Let's find out 'Tasty Treat'!",
-            "來吧，把藏起來的「點心」找出來喵！",
+            "來吧，把藏起來的點心找出來喵！",
             "자, 숨겨진 '간식'을 찾아내자냥!"),
         new(LocalizeResource.AcquiredTrusts,
             "隠されたおやつ 発見！",
