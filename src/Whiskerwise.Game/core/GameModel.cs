@@ -211,11 +211,17 @@ public sealed class GameModel
         GameServices.Sound.PlaySound(Audio.Get);
     }
 
+    /// <summary>
+    /// Takes <paramref name="item"/> out of the bar and clears the selection. The change is always published:
+    /// when nothing was selected (a swap in a recess puzzle, where <see cref="AddItem"/> has just cleared it),
+    /// clearing the selection alone would publish nothing and the bar on screen would keep the item.
+    /// </summary>
     public void RemoveItem(Item item)
     {
         if (!DataModel.Items.Contains(item)) return;
         DataModel.Items = ApplyBarRule(DataModel.Items.Where(i => i != item));
-        SelectedItem = Item.None;
+        selectedItem = Item.None;
+        ItemsChanged.OnNext(Item.None);
     }
 
     public void RestoreItems()
