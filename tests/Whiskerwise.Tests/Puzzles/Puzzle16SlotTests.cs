@@ -130,13 +130,13 @@ public class Puzzle16SlotTests
         var answer = new[] { Item.Toilet, Item.Light, Item.Bed, Item.Key, Item.Sofa };
         for (int i = 0; i < 5; i++) Place(f, answer[i], i);
         Assert.Empty(f.Solved); // the screen runs its own solve
-        Assert.Empty(f.Interactable); // input stays free until the solve blocks it
+        Assert.Equal(new[] { false }, f.Interactable); // input is blocked at the answer, so nothing can cancel the solve
         Assert.Equal(Audio.Correct, f.Sounds[^1]);
         Assert.Equal(new[] { State.Zoom42 }, f.Data.StateHistories.ToArray());
 
         f.Wait(0.5);
         Assert.Equal(new[] { State.Zoom50, State.Zoom42 }, f.Data.StateHistories.ToArray());
-        Assert.Equal(new[] { false }, f.Interactable);
+        Assert.Equal(new[] { false, false }, f.Interactable); // and again by the solve routine
         f.Wait(0.95);
         Assert.DoesNotContain(Audio.Hint, f.Sounds);
         f.Wait(0.1);

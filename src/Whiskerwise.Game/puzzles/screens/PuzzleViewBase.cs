@@ -45,10 +45,21 @@ public abstract class PuzzleViewBase : Component
 
     protected static void PlaySound(string audioName) => GameServices.Sound.PlaySound(audioName);
 
+    /// <summary>
+    /// The screen has seen its answer: its own controls stop reacting and the play screen takes no more input,
+    /// so a quick back tap cannot cancel the solve. The solve routine frees input again when it has run.
+    /// </summary>
+    protected void MarkSolved()
+    {
+        if (IsSolved) return;
+        IsSolved = true;
+        SetInteractable(false);
+    }
+
     /// <summary>Tells the play screen the puzzle is solved: it plays the correct sound and runs the solve.</summary>
     protected void PublishSolved()
     {
-        IsSolved = true;
+        MarkSolved();
         Model.PuzzleSolved.OnNext(Puzzle);
     }
 
@@ -246,7 +257,7 @@ public abstract class SlotPuzzleView : PuzzleViewBase
         UpdateButtons(i);
         if (input.SequenceEqual(Answer))
         {
-            IsSolved = true;
+            MarkSolved();
             OnFilledCorrectly();
             return;
         }
