@@ -251,7 +251,7 @@ public sealed class GameModel
         ItemsChanged.OnNext(Item.None);
     }
 
-    /// <summary>The hint picture for the first unsolved puzzle (at most one).</summary>
+    /// <summary>The hint picture for the first puzzle still to do (at most one).</summary>
     public OrderedSet<HintImage> GetUnveilHints()
     {
         var d = DataModel;
@@ -261,9 +261,16 @@ public sealed class GameModel
             result.Add(d.SolvedPuzzle01 ? HintImage.HintPuzzle02 : HintImage.HintPuzzle01);
             return result;
         }
+        // The drawer's number can be found without running the tap; like the hint message, the picture
+        // stays on the tap handles until the door is open.
+        if (!d.SolvedPuzzle01 && !d.SolvedPuzzle03)
+        {
+            result.Add(HintImage.HintPuzzle01);
+            return result;
+        }
         for (int n = 3; n <= 16; n++)
         {
-            if (!IsSolved(n))
+            if (!IsPassed(n))
             {
                 result.Add((HintImage)n);
                 break;
@@ -304,7 +311,7 @@ public sealed class GameModel
             if (!d.EatFood) return LocalizeResource.HintFood;
             return LocalizeResource.HintPuzzle05;
         }
-        if (!d.SolvedPuzzle06) return LocalizeResource.HintPuzzle06;
+        if (!IsPassed(6)) return LocalizeResource.HintPuzzle06;
         if (!d.SolvedPuzzle07) return d.SeePlant2 && d.SeePlant3 ? LocalizeResource.HintPuzzle07 : LocalizeResource.HintPlant;
         if (!d.SolvedPuzzle08)
         {
@@ -336,6 +343,14 @@ public sealed class GameModel
     /// <summary>Whether puzzle NN (1..17) is solved.</summary>
     public static bool IsSolved(int puzzleNumber) =>
         DataModel.Instance.GetFlagByKey($"solvedPuzzle{puzzleNumber:00}");
+
+    /// <summary>
+    /// Whether the hints may move on from puzzle NN (3..16): it is solved, or what its solve gives has been
+    /// reached another way. The chest's lid (08) can be opened first, and with its tray emptied the drawer's
+    /// battery can be taken without ever opening the drawer (06), which then cannot be reached any more.
+    /// </summary>
+    public static bool IsPassed(int puzzleNumber) =>
+        IsSolved(puzzleNumber) || (puzzleNumber == 6 && DataModel.Instance.GetBatteryA);
 
     /// <summary>The bar rule: items without None, the new ones appended, padded with None, the first seven, duplicates dropped.</summary>
     private static OrderedSet<Item> ApplyBarRule(IEnumerable<Item> items) =>

@@ -153,7 +153,8 @@ public class GameModelTests
     {
         { Array.Empty<int>(), new[] { HintImage.HintPuzzle01 } },
         { new[] { 1 }, new[] { HintImage.HintPuzzle02 } },
-        { new[] { 2 }, new[] { HintImage.HintPuzzle03 } },
+        { new[] { 2 }, new[] { HintImage.HintPuzzle01 } }, // the drawer opened first: the tap handles are still to do
+        { new[] { 2, 3 }, new[] { HintImage.HintPuzzle04 } },
         { new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15 }, new[] { HintImage.HintPuzzle16 } },
         { Enumerable.Range(2, 15).ToArray(), Array.Empty<HintImage>() },
     };
@@ -190,6 +191,35 @@ public class GameModelTests
     {
         foreach (var f in flags) game.Data.SetFlagByKey(f, true);
         Assert.Equal(expected, game.Model.GetMessageHint());
+    }
+
+    public static TheoryData<string[], HintImage?, LocalizeResource> PassedByAnotherRoute => new()
+    {
+        // the drawer's number guessed before the tap was run: both hints stay on the tap handles ...
+        { new[] { "solvedPuzzle02", "openTowel", "seeMemo", "seeShampoo", "getWa" }, HintImage.HintPuzzle01, LocalizeResource.HintPuzzle01 },
+        // ... until the door is open
+        { new[] { "solvedPuzzle02", "solvedPuzzle03", "openTowel", "seeMemo", "seeShampoo" }, HintImage.HintPuzzle04, LocalizeResource.HintPuzzle04 },
+        // the chest's lid opened first and both batteries taken from it: the drawer counts as passed
+        { Solved(1, 5).Concat(Solved(7, 8)).Concat(new[] { "turnLight", "getBatteryB", "getLight", "getBatteryA", "getBattery1", "getBattery2" }).ToArray(),
+            HintImage.HintPuzzle09, LocalizeResource.HintBattery },
+        { Solved(1, 5).Concat(Solved(7, 15)).Concat(new[] { "getBatteryA", "getSofa", "getBed", "getLight", "getToilet", "getKey" }).ToArray(),
+            HintImage.HintPuzzle16, LocalizeResource.HintPuzzle16 },
+        { Solved(1, 5).Concat(Solved(7, 16)).Append("getBatteryA").ToArray(), null, LocalizeResource.HintPuzzle17 },
+        // the lid opened but the drawer's battery not taken yet: the drawer is still to do
+        { Solved(1, 5).Concat(Solved(7, 8)).Concat(new[] { "turnLight", "getBatteryB", "getLight", "getBattery1" }).ToArray(),
+            HintImage.HintPuzzle06, LocalizeResource.HintPuzzle06 },
+        // the battery taken while the letter box is still shut: the letter box is not skipped
+        { Solved(1, 4).Concat(Solved(7, 8)).Concat(new[] { "turnLight", "getBatteryA" }).ToArray(),
+            HintImage.HintPuzzle05, LocalizeResource.HintFileCase },
+    };
+
+    [Theory]
+    [MemberData(nameof(PassedByAnotherRoute))]
+    public void Hints_MoveOnFromAPuzzlePassedAnotherWay_AndSkipNoneStillToDo(string[] flags, HintImage? picture, LocalizeResource message)
+    {
+        foreach (var f in flags) game.Data.SetFlagByKey(f, true);
+        Assert.Equal(picture is { } p ? new[] { p } : Array.Empty<HintImage>(), game.Model.GetUnveilHints());
+        Assert.Equal(message, game.Model.GetMessageHint());
     }
 
     [Fact]
