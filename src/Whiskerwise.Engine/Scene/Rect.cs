@@ -31,6 +31,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(float x, float y) => Contains(new Vector2(x, y));
 
+    /// <summary>Like <see cref="Contains(Vector2)"/> but with all four edges inside, widened by <paramref name="slack"/> on every side.</summary>
+    public bool ContainsWithEdges(Vector2 p, float slack = 0) =>
+        p.X >= X - slack && p.X <= XMax + slack && p.Y >= Y - slack && p.Y <= YMax + slack;
+
     /// <summary>The overlap of both rectangles; <see cref="IsEmpty"/> when they do not overlap.</summary>
     public Rect Intersect(Rect other)
     {

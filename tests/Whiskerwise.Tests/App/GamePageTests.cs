@@ -65,6 +65,31 @@ public class GamePageTests
         app.Loop.Scene.Pointer.Tap(new Vector2(x / GamePage.TapRate - GamePage.GapX, GamePage.GapY - y / GamePage.TapRate));
     }
 
+    public static TheoryData<State, float, float, State?> EdgeTaps => new()
+    {
+        // standing at, the page point tapped, where the tap leads (null: a miss, heard as a whiff)
+        { State.Zoom04, 0f, 450f, State.Puzzle01 },   // top edge, picture y 0: the tap handles start there
+        { State.Zoom36, 360f, 0f, State.Puzzle06 },   // right edge, picture x 512: the drawer reaches 513
+        { State.Zoom36, -360f, 0f, State.Puzzle06 },  // left edge, picture x 0
+        { State.Zoom04, 0f, -450f, null },            // bottom edge, picture y 640: nothing lies there
+        { State.Zoom04, 0f, 450.5f, null },           // half a unit above the picture: the header band, not a tap
+    };
+
+    [Theory]
+    [MemberData(nameof(EdgeTaps))]
+    public void TapsOnThePicturesEdges_HitWhatLiesThere(State at, float px, float py, State? leadsTo)
+    {
+        var app = Playing(SavedAt(at));
+        var page = Page(app);
+        Assert.True(app.Loop.StepUntil(() => page.IsInteractable, 60));
+        app.Game.Sound.Played.Clear();
+        app.Loop.Scene.Pointer.Tap(new Vector2(px, py));
+        app.Loop.StepUntil(() => app.Game.Model.CurrentState.State != at, 30);
+        Assert.Equal(leadsTo ?? at, app.Game.Model.CurrentState.State);
+        bool inside = MathF.Abs(px) <= GamePage.GapX && MathF.Abs(py) <= GamePage.GapY;
+        Assert.Equal(inside && leadsTo == null, app.Game.Sound.Played.Contains(Audio.Whiff));
+    }
+
     [Fact]
     public void NewGame_ShowsTheWashRoom_AndTheStartMessageOneSecondLater_Once()
     {

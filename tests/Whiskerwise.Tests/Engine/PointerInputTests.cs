@@ -46,6 +46,12 @@ public class PointerInputTests
     [InlineData("overhang unclipped", 150, 0, "Front")]
     [InlineData("overhang clipped", 150, 0, "Back")]
     [InlineData("overhang clipped", 90, 0, "Front")]
+    [InlineData("front hits its edges", 100, 0, "Front")]     // right edge
+    [InlineData("front hits its edges", 0, 100, "Front")]     // upper edge
+    [InlineData("front hits its edges", -100, -100, "Front")] // lower-left corner, as always
+    [InlineData("front hits its edges", 100.005f, 100.005f, "Front")] // within the slack of the upper-right corner
+    [InlineData("front hits its edges", 100.5f, 0, "Back")]
+    [InlineData("front hits its edges", 0, 100.5f, "Back")]
     public void A_tap_reaches_the_top_most_active_hit_target(string scenario, float x, float y, string expected)
     {
         var back = AddButton("Back", scene.Root, Vector2.Zero, new Vector2(720, 1280));
@@ -96,6 +102,9 @@ public class PointerInputTests
                 break;
             case "button on front":
                 AddButton("Inner", front.Node, Vector2.Zero, new Vector2(40, 40));
+                break;
+            case "front hits its edges":
+                front.Node.GetComponent<PlainGraphic>()!.HitsEdges = true;
                 break;
             case "overhang unclipped":
             case "overhang clipped":
