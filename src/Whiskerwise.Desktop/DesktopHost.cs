@@ -279,7 +279,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         var pp = GraphicsDevice.PresentationParameters;
         var frame = FrameSize(pp.BackBufferWidth, pp.BackBufferHeight);
-        float windowToFrame = pp.BackBufferWidth > 0 ? (float)frame.X / pp.BackBufferWidth : 1;
+        var windowToFrame = Letterbox.WindowToFrameOf(frame.X, frame.Y, pp.BackBufferWidth, pp.BackBufferHeight);
         return Letterbox.Compute(Scaler, frame.X, frame.Y, Scene.Size.X, Scene.Size.Y, windowToFrame);
     }
 

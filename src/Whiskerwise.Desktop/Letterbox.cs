@@ -7,7 +7,8 @@ namespace Whiskerwise.Desktop;
 /// <summary>
 /// Where the canvas sits in the frame: the canvas (page units, origin at its centre, y up) scaled by the adaptive
 /// scaler's factor and centred in a frame of <see cref="FrameWidth"/> x <see cref="FrameHeight"/> pixels (x right,
-/// y down). The frame is the render target; the window may show it scaled by <see cref="WindowToFrame"/>.
+/// y down). The frame is the render target; the window may show it stretched by <see cref="WindowToFrame"/>, each
+/// axis by its own factor (the frame's width is truncated, so the two differ a little).
 /// Everything outside the canvas is margin, cleared with <see cref="MarginColor"/>.
 /// </summary>
 public readonly record struct Letterbox(
@@ -17,12 +18,12 @@ public readonly record struct Letterbox(
     float CanvasHeight,
     float Scale,
     Color32 MarginColor,
-    float WindowToFrame = 1)
+    Vector2? WindowToFrame = null)
 {
     public static readonly Color32 DefaultMargin = AdaptiveCanvasScaler.WideMargin;
 
     /// <summary>The letterbox of a canvas in a frame, by the scaler's rule.</summary>
-    public static Letterbox Compute(AdaptiveCanvasScaler scaler, int frameWidth, int frameHeight, float canvasWidth, float canvasHeight, float windowToFrame = 1)
+    public static Letterbox Compute(AdaptiveCanvasScaler scaler, int frameWidth, int frameHeight, float canvasWidth, float canvasHeight, Vector2? windowToFrame = null)
     {
         var s = scaler.Compute(frameWidth, frameHeight);
         return new Letterbox(frameWidth, frameHeight, canvasWidth, canvasHeight, s.ScaleFactor, s.MarginColor ?? DefaultMargin, windowToFrame);
@@ -50,7 +51,11 @@ public readonly record struct Letterbox(
         new((frame.X - OffsetX) / Scale - CanvasWidth / 2, CanvasHeight / 2 - (frame.Y - OffsetY) / Scale);
 
     /// <summary>A window pixel (whole numbers index pixels; the pixel's centre is taken) to page units.</summary>
-    public Vector2 WindowToPage(Vector2 window) => FrameToPage((window + new Vector2(0.5f)) * WindowToFrame);
+    public Vector2 WindowToPage(Vector2 window) => FrameToPage((window + new Vector2(0.5f)) * (WindowToFrame ?? Vector2.One));
+
+    /// <summary>How a window of <paramref name="windowWidth"/> x <paramref name="windowHeight"/> pixels stretches onto a frame, per axis.</summary>
+    public static Vector2 WindowToFrameOf(int frameWidth, int frameHeight, int windowWidth, int windowHeight) =>
+        new(windowWidth > 0 ? (float)frameWidth / windowWidth : 1, windowHeight > 0 ? (float)frameHeight / windowHeight : 1);
 
     /// <summary>The canvas in frame pixels.</summary>
     public RectangleF CanvasInFrame => new(OffsetX, OffsetY, CanvasWidth * Scale, CanvasHeight * Scale);

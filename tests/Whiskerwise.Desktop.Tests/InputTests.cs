@@ -27,7 +27,7 @@ public class InputTests
     private static Letterbox Window(int w, int h)
     {
         var frame = DesktopHost.FrameSize(w, h);
-        return Letterbox.Compute(new AdaptiveCanvasScaler(), frame.X, frame.Y, 720, 1280, (float)frame.X / w);
+        return Letterbox.Compute(new AdaptiveCanvasScaler(), frame.X, frame.Y, 720, 1280, Letterbox.WindowToFrameOf(frame.X, frame.Y, w, h));
     }
 
     private static MouseState Mouse(int x, int y, bool down = false) =>

@@ -62,7 +62,7 @@ public class ScalingTests
     private static Letterbox Box(int windowW, int windowH)
     {
         var frame = DesktopHost.FrameSize(windowW, windowH);
-        return Letterbox.Compute(new AdaptiveCanvasScaler(), frame.X, frame.Y, 720, 1280, (float)frame.X / windowW);
+        return Letterbox.Compute(new AdaptiveCanvasScaler(), frame.X, frame.Y, 720, 1280, Letterbox.WindowToFrameOf(frame.X, frame.Y, windowW, windowH));
     }
 
     public static TheoryData<int, int, int, int, float?, float?> Clicks => new()
@@ -94,6 +94,44 @@ public class ScalingTests
         // Within about one window pixel.
         Assert.Equal(px.Value, page!.Value.X, 1.5);
         Assert.Equal(py!.Value, page.Value.Y, 1.5);
+    }
+
+    public static TheoryData<int, int> WindowSizes => new()
+    {
+        { 1280, 960 }, { 1024, 768 }, { 1366, 768 }, { 1920, 1080 }, { 1280, 1024 },
+        { 900, 600 }, { 450, 800 }, { 800, 1279 }, { 2560, 1440 }, { 1000, 700 },
+    };
+
+    /// <summary>
+    /// The window shows the frame stretched over it, each axis on its own: a window pixel shows the frame at its
+    /// centre's place. The pixels that show the picture's first and last rows and columns must be taken by the
+    /// picture, at a place inside it, at every window size.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void ThePicturesEdgePixels_AreTakenByThePicture_AtEveryWindowSize(int w, int h)
+    {
+        var box = Box(w, h);
+        var frame = DesktopHost.FrameSize(w, h);
+        double toFrameX = (double)frame.X / w, toFrameY = (double)frame.Y / h;
+        var picture = new Rect(-GamePage.GapX, -GamePage.GapY, 2 * GamePage.GapX, 2 * GamePage.GapY);
+        var inFrame = box.PageToFrame(picture);
+        // first and last window rows and columns whose centres fall on the picture in the frame
+        int top = (int)Math.Ceiling(inFrame.Y / toFrameY - 0.5);
+        int bottom = (int)Math.Floor(inFrame.Bottom / toFrameY - 0.5);
+        int left = (int)Math.Ceiling(inFrame.X / toFrameX - 0.5);
+        int right = (int)Math.Floor(inFrame.Right / toFrameX - 0.5);
+        int middleX = (left + right) / 2, middleY = (top + bottom) / 2;
+        var area = new PlainGraphic { HitsEdges = true };
+        foreach (var (edge, x, y) in new[] { ("top", middleX, top), ("bottom", middleX, bottom), ("left", left, middleY), ("right", right, middleY) })
+        {
+            var page = box.ClickToPage(new Vector2(x, y));
+            Assert.True(page != null, $"{w}x{h}: the {edge} pixel ({x}, {y}) counts as margin");
+            Assert.True(area.HitTest(page!.Value, picture), $"{w}x{h}: the {edge} pixel ({x}, {y}) maps to {page} outside the picture");
+            var (px, py) = GamePage.ToPicture(page.Value.X, page.Value.Y);
+            Assert.InRange(px, 0, 512);
+            Assert.InRange(py, 0, 640);
+        }
     }
 
     [Fact]
