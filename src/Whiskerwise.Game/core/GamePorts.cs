@@ -125,6 +125,7 @@ public static class GameServices
         public void OpenPublisherPage() { }
         public void OpenReviewPage() { }
         public void Share(string text, string linkUri, string imageUri) { }
+        public bool OpenPrivacyPolicy(string address) => false;
     }
 
     private sealed class NoAds : IAdvertising
@@ -215,6 +216,9 @@ public interface INativeService
     void OpenPublisherPage();
     void OpenReviewPage();
     void Share(string text, string linkUri, string imageUri);
+
+    /// <summary>Opens the privacy policy page named by the text table's address; the player is told when it cannot be.</summary>
+    bool OpenPrivacyPolicy(string address);
 }
 
 /// <summary>Saves what the window shows to a PNG file (written after the current frame).</summary>

@@ -41,6 +41,9 @@ public sealed class NativeService : INativeService
     /// <summary>Tells the player something (the desktop shows a <see cref="ServiceNotice"/>).</summary>
     public Action<ServiceText>? Notify { get; set; }
 
+    /// <summary>Tells the player a note with details filled in, in the current language (a path to read, say).</summary>
+    public Action<string>? NotifyMessage { get; set; }
+
     /// <summary>Where the share text is written when the clipboard cannot take it and there is no screenshot path.</summary>
     public string? DataFolder { get; set; }
 
@@ -95,6 +98,28 @@ public sealed class NativeService : INativeService
             return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Opens the privacy policy named by <paramref name="address"/>: the page shipped with the game when it is there,
+    /// else the web address. When that does not work the player is told where the page is (its file, or its web
+    /// address), so that it can be opened by hand.
+    /// </summary>
+    public bool OpenPrivacyPolicy(string address)
+    {
+        var target = PrivacyPolicyPage.Resolve(address);
+        // The address goes to the system's opener as one argument, never through a shell.
+        if (Safe(() => Platform.OpenUri(target))) return true;
+        var where = Uri.TryCreate(target, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : target;
+        try
+        {
+            NotifyMessage?.Invoke(ServiceTexts.Format(ServiceText.PrivacyPolicyNotOpened, ResourceProvider.Instance.Language, where));
+        }
+        catch (Exception e)
+        {
+            Logger.LogError(e);
+        }
+        return false;
     }
 
     /// <summary>

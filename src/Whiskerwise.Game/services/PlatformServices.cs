@@ -79,6 +79,7 @@ public sealed class PlatformServices
         var native = NativeService.Instance;
         native.Platform = platform;
         native.Notify = notice.Show;
+        native.NotifyMessage = message => notice.Show(message, ServiceNotice.LongDisplaySeconds);
         native.DataFolder = dataFolder;
         GameServices.Native = native;
 

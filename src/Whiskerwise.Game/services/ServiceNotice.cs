@@ -26,6 +26,9 @@ public sealed class ServiceNotice : Component, IAlphaGroup
 
     public double DisplaySeconds { get; set; } = 3.5;
 
+    /// <summary>How long a note stays that the player may want to copy by hand (a file path).</summary>
+    public const double LongDisplaySeconds = 10;
+
     public double FadeSeconds { get; set; } = 0.4;
 
     /// <summary>The note shown now, or null.</summary>
@@ -71,7 +74,10 @@ public sealed class ServiceNotice : Component, IAlphaGroup
     /// <summary>Shows <paramref name="key"/> in the current language.</summary>
     public void Show(ServiceText key) => Show(ServiceTexts.Get(key, ResourceProvider.Instance.Language));
 
-    public void Show(string message)
+    public void Show(string message) => Show(message, DisplaySeconds);
+
+    /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/>, then fades it out.</summary>
+    public void Show(string message, double seconds)
     {
         label ??= Node.Find("Face/Text")?.GetComponent<Text>();
         showing?.Stop();
@@ -86,7 +92,7 @@ public sealed class ServiceNotice : Component, IAlphaGroup
         Node.SetActive(true);
         if (Scheduler != null)
         {
-            showing = Scheduler.Start(Hold());
+            showing = Scheduler.Start(Hold(seconds));
             StopOnDestroy(showing);
         }
     }
@@ -98,9 +104,9 @@ public sealed class ServiceNotice : Component, IAlphaGroup
         Node.SetActive(false);
     }
 
-    private IEnumerator Hold()
+    private IEnumerator Hold(double seconds)
     {
-        yield return new WaitForSeconds(DisplaySeconds);
+        yield return new WaitForSeconds(seconds);
         var clock = Scheduler!;
         double start = clock.Time;
         while (clock.Time - start < FadeSeconds)

@@ -24,6 +24,7 @@ public enum ServiceText
     ShareNotPossible,
     LinkNotSet,
     LinkNotOpened,
+    PrivacyPolicyNotOpened,
 }
 
 /// <summary>
@@ -88,6 +89,11 @@ public static class ServiceTexts
             "The page could not be opened in the browser.",
             "沒辦法用瀏覽器打開頁面喵",
             "브라우저로 페이지를 열지 못했다냥"),
+        [ServiceText.PrivacyPolicyNotOpened] = (
+            "プライバシーポリシーを ひらけなかったニャ\nここに あるニャ: {0}",
+            "The privacy policy could not be opened.\nYou can open it yourself: {0}",
+            "沒辦法打開隱私權政策喵\n頁面在這裡：{0}",
+            "개인정보 처리방침을 열지 못했다냥\n여기에 있다냥: {0}"),
     };
 
     public static IEnumerable<ServiceText> Keys => Rows.Keys;

@@ -50,10 +50,14 @@ public sealed class FakePlatform : IPlatform
 {
     public bool IsInternetReachable { get; set; }
     public List<string> Opened { get; } = new();
+
+    /// <summary>Whether the browser opens what it is given (false: no browser).</summary>
+    public bool OpenerWorks { get; set; } = true;
+
     public bool OpenUri(string uri)
     {
         Opened.Add(uri);
-        return true;
+        return OpenerWorks;
     }
     public bool OpenFile(string path) => false;
     public bool CopyToClipboard(string text) => false;
@@ -82,6 +86,7 @@ public sealed class DialogApp : IDisposable
     private readonly IAdvertising previousAdvertising = GameServices.Advertising;
     private readonly IInterstitialAds previousAds = GameServices.Ads;
     private readonly IPlatform previousPlatform = GameServices.Platform;
+    private readonly INativeService previousNative = GameServices.Native;
     private readonly IGameResources previousResources = GameServices.Resources;
 
     public DialogApp(MemoryPreferenceStore? store = null)
@@ -92,6 +97,10 @@ public sealed class DialogApp : IDisposable
         Ads = new FakeAdvertising(() => App.Navigator.Container.ChildCount > 0);
         GameServices.Advertising = Ads;
         GameServices.Platform = Platform;
+        var native = NativeService.Reset();
+        native.Platform = Platform;
+        native.NotifyMessage = Notes.Add;
+        GameServices.Native = native;
         PrivacyPolicyPage.AssetsFolder = RepoPaths.Assets;
         App.WaitForPage("TitlePage");
         Assert.True(App.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
@@ -100,6 +109,10 @@ public sealed class DialogApp : IDisposable
     public HeadlessApp App { get; }
     public FakeAdvertising Ads { get; }
     public FakePlatform Platform { get; } = new();
+
+    /// <summary>The notes the platform services gave the player, as shown.</summary>
+    public List<string> Notes { get; } = new();
+
     public FakeAudioOut Audio { get; } = new();
     public SoundMixer Mixer { get; }
 
@@ -154,6 +167,8 @@ public sealed class DialogApp : IDisposable
         GameServices.Advertising = previousAdvertising;
         GameServices.Ads = previousAds;
         GameServices.Platform = previousPlatform;
+        GameServices.Native = previousNative;
+        NativeService.Reset();
         SynchronizationContext.SetSynchronizationContext(previousContext);
     }
 }

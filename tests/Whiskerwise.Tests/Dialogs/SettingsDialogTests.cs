@@ -211,6 +211,26 @@ public sealed class SettingsDialogTests : IDisposable
         Assert.Equal(new[] { Audio.Click }, f.Sounds);
     }
 
+    [Theory]
+    [InlineData(Language.Japanese, "privacy-ja.html")]
+    [InlineData(Language.English, "privacy-en.html")]
+    [InlineData(Language.ChineseTraditional, "privacy-en.html")]
+    [InlineData(Language.Korean, "privacy-en.html")]
+    public void APrivacyPolicyThatCannotOpen_TellsThePlayerWhereThePageIs(Language language, string file)
+    {
+        ResourceProvider.Instance.ChangeLanguage(language);
+        f.Platform.OpenerWorks = false; // no browser
+        var (_, _, root) = OpenSettings();
+
+        f.Tap(root, "Card/Face/PrivacyPolicy");
+
+        Assert.Single(f.Platform.Opened);
+        var path = Path.GetFullPath(Path.Combine(RepoPaths.Assets, "Privacy", file));
+        var note = Assert.Single(f.Notes);
+        Assert.Equal(ServiceTexts.Format(ServiceText.PrivacyPolicyNotOpened, language, path), note);
+        Assert.Contains(path, note); // as a plain path, to be opened by hand
+    }
+
     [Fact]
     public void ThePrivacyAddress_KeepsSpacesAndQuotesOfTheFolder_InOneEscapedArgument()
     {

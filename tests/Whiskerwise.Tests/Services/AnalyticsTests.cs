@@ -141,6 +141,15 @@ public class PlatformServicesTests : IDisposable
         NativeService.Instance.OpenReviewPage();
         Assert.Equal(ServiceTexts.Get(ServiceText.LinkNotSet, ResourceProvider.Instance.Language), services.Notice.Current);
         Assert.Empty(platform.Calls);
+
+        // A privacy policy the browser cannot open: the note names the page and stays long enough to copy it.
+        platform.OpenerWorks = false;
+        const string unshipped = "https://whiskerwise.example/privacy/not-shipped.html";
+        NativeService.Instance.OpenPrivacyPolicy(unshipped);
+        var note = ServiceTexts.Format(ServiceText.PrivacyPolicyNotOpened, ResourceProvider.Instance.Language, unshipped);
+        for (int i = 0; i < 30 * 8; i++) loop.Step();
+        Assert.Equal(note, services.Notice.Current);
+        Assert.True(loop.StepUntil(() => services.Notice.Current == null, 30 * 3));
     }
 
     [Fact]

@@ -186,6 +186,46 @@ public class NativeServiceTests : IDisposable
         Assert.Equal(new[] { expected }, told);
     }
 
+    [Theory]
+    [InlineData(true, false, true)]   // the shipped page opens: nothing to tell
+    [InlineData(false, false, true)]  // no browser: the player is told the page's file
+    [InlineData(false, true, true)]   // the opener fails outright: the same
+    [InlineData(false, false, false)] // no shipped page and no browser: the web address is told
+    public void ThePrivacyPolicy_WhenItCannotOpen_TellsThePlayerWhereItIs(bool opens, bool throws, bool shipped)
+    {
+        var notes = new List<string>();
+        native.NotifyMessage = notes.Add;
+        platform.OpenerWorks = opens;
+        platform.Throws = throws;
+        if (shipped)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, PrivacyPolicyPage.Folder));
+            File.WriteAllText(Path.Combine(folder, PrivacyPolicyPage.Folder, "privacy-en.html"), "<p>policy</p>");
+        }
+        PrivacyPolicyPage.AssetsFolder = folder;
+        try
+        {
+            const string address = "https://whiskerwise.example/privacy/privacy-en.html";
+            var file = Path.Combine(folder, PrivacyPolicyPage.Folder, "privacy-en.html");
+
+            Assert.Equal(opens, native.OpenPrivacyPolicy(address));
+
+            Assert.Equal("uri " + (shipped ? new Uri(file).AbsoluteUri : address), Assert.Single(platform.Calls));
+            if (opens)
+            {
+                Assert.Empty(notes);
+                return;
+            }
+            var where = shipped ? file : address;
+            Assert.Equal(ServiceTexts.Format(ServiceText.PrivacyPolicyNotOpened, ResourceProvider.Instance.Language, where), Assert.Single(notes));
+            Assert.Empty(told);
+        }
+        finally
+        {
+            PrivacyPolicyPage.AssetsFolder = null;
+        }
+    }
+
     [Fact]
     public void APageTheBrowserCannotOpen_IsToldToThePlayer()
     {

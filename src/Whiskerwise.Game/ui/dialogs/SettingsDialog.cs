@@ -70,8 +70,7 @@ public sealed class SettingsDialog : DialogBase
         GameServices.Sound.PlaySound(Audio.Click);
         GameServices.Advertising.IsSkipInterstitial = true;
         var address = ResourceProvider.Instance.CurrentLocalizeTexts[LocalizeResource.PrivactPolicyUri];
-        // The address reaches the browser as one argument, never through a shell.
-        GameServices.Platform.OpenUri(PrivacyPolicyPage.Resolve(address));
+        GameServices.Native.OpenPrivacyPolicy(address);
     }
 
     public void OnBackToTitleButtonClicked()
