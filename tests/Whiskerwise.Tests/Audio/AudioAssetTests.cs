@@ -117,7 +117,8 @@ public class AudioAssetTests
         var x = wav.Samples[0];
 
         Assert.Equal(1, wav.Channels);
-        Assert.InRange(wav.Seconds, 0.05, 6.5);
+        // The gong rings on under the ending for a dozen seconds; every other effect is short.
+        Assert.InRange(wav.Seconds, 0.05, name == Audio.Dora ? 14.0 : 6.5);
         Assert.True(Math.Abs((int)x[0]) <= FullScale / 100 && Math.Abs((int)x[^1]) <= FullScale / 100, $"{name}: first {x[0]}, last {x[^1]}");
         Assert.True(x.Take(edge).Max(s => Math.Abs((int)s)) <= FullScale / 50, $"{name}: loud within the first millisecond");
         Assert.True(x.TakeLast(edge).Max(s => Math.Abs((int)s)) <= FullScale / 50, $"{name}: still loud in the last millisecond");
@@ -165,5 +166,33 @@ public class AudioAssetTests
         // One loudness family: no effect stands far above or below the others.
         Assert.All(effects, e => Assert.True(e.Level >= median - 8 && e.Level <= median + 5,
             $"{e.Name} at {e.Level:0.0} dB, median {median:0.0} dB"));
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void EffectIsHeardOnASmallSpeaker(string name)
+    {
+        // A laptop's speakers play little under 500 Hz: what is left must still be in the effects' loudness band.
+        var wav = Load(name);
+        double level = AudioShape.LoudestDb(AudioShape.SmallSpeaker(AudioShape.Mono(wav), wav.SampleRate), wav.SampleRate);
+        Assert.InRange(level, -24.0, -11.0);
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void NoSoundStopsDeadInTheMiddle(string name)
+    {
+        var wav = Load(name);
+        var cuts = AudioShape.CutOffs(AudioShape.Mono(wav), wav.SampleRate);
+        Assert.True(cuts.Count == 0, $"{name}: sound stops dead at {string.Join(", ", cuts.Select(t => $"{t:0.000} s"))}");
+    }
+
+    [Fact]
+    public void TheResetTone_IsNoLouderThanTheSuccessChime()
+    {
+        // A wrong entry must not sound bigger than a right one; measured the way the synthesizer matches loudness.
+        double reset = SoundSynth.Dsp.Mastering.Loudness(AudioShape.Mono(Load(Audio.Reset)));
+        double correct = SoundSynth.Dsp.Mastering.Loudness(AudioShape.Mono(Load(Audio.Correct)));
+        Assert.True(reset <= correct, $"reset at {reset:0.0} dB, correct at {correct:0.0} dB");
     }
 }

@@ -106,37 +106,57 @@ public static class Cats
         return x;
     }
 
-    /// <summary>One paw landing: a soft pad thump, sometimes with a claw tick on the tiles.</summary>
+    /// <summary>
+    /// One wet paw landing on the tiles: the pad slapping the film of water (a short, bright splat), a droplet or
+    /// two flicked up ringing as they fall back, now and then a claw ticking, and only a little low thump.
+    /// </summary>
     private static void Paw(double[] x, double at, double gain, Rng rng, double clawChance)
     {
         double pitch = rng.Range(170, 240);
-        AddSweep(x, at, 0.06, t => pitch - 600 * t, t => AttackDecay(t, 0.0015, 0.012), gain * 0.8);
-        AddNoiseBurst(x, at, gain * 0.35, 0.001, 0.006, rng, 150, 1800);
+        AddSweep(x, at, 0.05, t => pitch - 600 * t, t => AttackDecay(t, 0.0015, 0.01), gain * 0.3);
+        // The splat: water squeezed from under the pad.
+        var splat = Buffer(0.05);
+        var bp = new Svf();
+        double centre = rng.Range(900, 1700);
+        for (int i = 0; i < splat.Length; i++)
+        {
+            double t = i * Dt;
+            splat[i] = bp.BandPass(rng.Bipolar(), centre * (1 + 1.2 * t / 0.05), 1.1) * AttackDecay(t, 0.0008, rng.Range(0.006, 0.012));
+        }
+        Mix(x, splat, at, gain * 0.9);
+        int drops = rng.Int(1, 3);
+        for (int d = 0; d < drops; d++)
+        {
+            double freq = rng.Range(1200, 3400);
+            double tau = 1.0 / (0.035 * freq + 0.0011 * Math.Pow(freq, 1.5));
+            AddSweep(x, at + rng.Range(0.015, 0.06), tau * 7, t => freq * (1 + 0.3 * t / tau), t => AttackDecay(t, 0.0004, tau), gain * rng.Range(0.15, 0.3));
+        }
         if (rng.Chance(clawChance))
-            Grains.AddGrain(x, at + rng.Range(0.002, 0.012), gain * 0.35, rng.Range(4000, 7000), 0.0007, 2.5, rng);
+            Grains.AddGrain(x, at + rng.Range(0.002, 0.012), gain * 0.4, rng.Range(3500, 7000), 0.0007, 2.5, rng);
     }
 
     /// <summary>Two wet cats scrambling off and galloping away out of earshot.</summary>
     public static double[] Flee()
     {
-        var x = Buffer(1.55);
+        var x = Buffer(1.65);
         var rng = new Rng(34);
-        // Scramble at the start: claws slipping on the wet floor.
-        Grains.Add(x, 0, 0.2, t => 260, t => 0.5 * (1 - t / 0.2), rng, 2500, 7000, 0.0005, 0.0015);
-        double[] gallop = { 0.0, 0.035, 0.095, 0.125 };
+        // Scramble at the start: claws slipping on the wet floor, water flicking.
+        Grains.Add(x, 0, 0.22, t => 260, t => 0.5 * (1 - t / 0.22), rng, 2500, 7000, 0.0005, 0.0015);
+        // A gallop is irregular: the four feet land in a rough pattern that shifts from stride to stride.
         foreach (var (start, stride, level) in new[] { (0.05, 0.19, 1.0), (0.13, 0.205, 0.75) })
         {
-            for (double s = start; s < 1.35; s += stride * rng.Range(0.95, 1.05))
+            for (double s = start; s < 1.35; s += stride * rng.Range(0.9, 1.1))
             {
-                double distance = Math.Pow(1 - s / 1.45, 1.5);
-                foreach (var o in gallop)
-                    Paw(x, s + o + rng.Range(-0.004, 0.004), level * distance * rng.Range(0.7, 1.0), rng, 0.45 * distance);
+                double distance = Math.Pow(1 - s / 1.45, 1.3);
+                double[] feet = { 0.0, rng.Range(0.028, 0.045), rng.Range(0.085, 0.105), rng.Range(0.115, 0.14) };
+                foreach (var o in feet)
+                    Paw(x, s + o + rng.Range(-0.005, 0.005), level * distance * rng.Range(0.6, 1.0), rng, 0.45 * distance);
             }
         }
-        // Moving away: the sound also loses its top.
+        // Moving away into the next room: the top fades, gently.
         var lp = new Svf();
         for (int i = 0; i < x.Length; i++)
-            x[i] = lp.LowPass(x[i], Curve(i * Dt, (0, 9000), (1.4, 1800)), 0.7);
+            x[i] = lp.LowPass(x[i], Curve(i * Dt, (0, 11000), (1.4, 3800)), 0.7);
         Reverb.AddRoom(x, 0.3, 0.35, 0.5, 0.7);
         return x;
     }
