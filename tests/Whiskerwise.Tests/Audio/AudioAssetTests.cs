@@ -195,4 +195,27 @@ public class AudioAssetTests
         double correct = SoundSynth.Dsp.Mastering.Loudness(AudioShape.Mono(Load(Audio.Correct)));
         Assert.True(reset <= correct, $"reset at {reset:0.0} dB, correct at {correct:0.0} dB");
     }
+
+    // The third call is a rolled "mrrrp": its trill flutters the level on purpose.
+    [Theory]
+    [InlineData(Audio.Meow)]
+    [InlineData(Audio.Meow2)]
+    public void AMeowSwellsWithoutADip_UntilItsLoudest(string name)
+    {
+        // The mouth opening from the closed "m" into the vowel must not hollow the sound out on the way.
+        var wav = Load(name);
+        var x = AudioShape.Mono(wav);
+        int frame = wav.SampleRate / 100;
+        var level = Enumerable.Range(0, x.Length / frame)
+            .Select(f => 10 * Math.Log10(x.Skip(f * frame).Take(frame).Average(v => v * v) + 1e-24)).ToList();
+        int loudest = level.IndexOf(level.Max());
+        double peakSoFar = double.MinValue, worst = 0;
+        for (int f = 0; f <= loudest; f++)
+        {
+            if (level[f] < level.Max() - 30) continue; // the silence before the voice
+            peakSoFar = Math.Max(peakSoFar, level[f]);
+            worst = Math.Max(worst, peakSoFar - level[f]);
+        }
+        Assert.True(worst <= 3, $"{name}: the level dips {worst:0.0} dB before reaching its loudest");
+    }
 }
