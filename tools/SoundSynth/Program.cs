@@ -77,9 +77,48 @@ public static class Program
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
             var music = Bgm.Render();
-            Write(root, "Bgm", music, clock.Elapsed);
+            if (!WriteOgg(root, "Bgm", music, clock.Elapsed)) return 1;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Writes the music as Ogg Vorbis (quality 4, about 64 kbit/s for mono) through oggenc from vorbis-tools,
+    /// with a fixed stream serial number so the same music always makes the same file. Vorbis keeps the exact
+    /// length, so the loop still joins without a gap.
+    /// </summary>
+    private static bool WriteOgg(string root, string name, double[] x, TimeSpan took)
+    {
+        string path = Path.Combine(root, name + ".ogg");
+        string wav = Path.Combine(Path.GetTempPath(), $"soundsynth-{Environment.ProcessId}-{Path.GetFileName(name)}.wav");
+        Wav.Write(wav, x);
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("oggenc") { RedirectStandardError = true, UseShellExecute = false };
+            foreach (var arg in new[] { "--quiet", "--quality", "4", "--serial", "1", "--output", path, wav }) start.ArgumentList.Add(arg);
+            using var process = System.Diagnostics.Process.Start(start)!;
+            string errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+            {
+                Console.Error.WriteLine($"oggenc failed ({process.ExitCode}): {errors}");
+                return false;
+            }
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine("oggenc was not found: install vorbis-tools (apt-get install vorbis-tools)");
+            return false;
+        }
+        finally
+        {
+            File.Delete(wav);
+        }
+        var old = Path.Combine(root, name + ".wav");
+        if (File.Exists(old)) File.Delete(old);
+        double peak = Synth.Peak(x), rms = Synth.Rms(x);
+        Console.WriteLine($"{name,-20} {x.Length / (double)Synth.SampleRate,6:0.00} s  peak {20 * Math.Log10(peak):0.0} dBFS  rms {20 * Math.Log10(rms):0.0} dBFS  {new FileInfo(path).Length / 1024} KiB  ({took.TotalSeconds:0.0} s)");
+        return true;
     }
 
     /// <summary>A rendered effect made ready to ship: silence in front, matched loudness, limited peaks, soft edges.</summary>

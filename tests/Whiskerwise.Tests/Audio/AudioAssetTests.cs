@@ -45,13 +45,17 @@ public class AudioAssetTests
         throw new DirectoryNotFoundException("No folder with 'assets' and 'Whiskerwise.slnx' above " + AppContext.BaseDirectory);
     }
 
-    private static string PathOf(string name) => Path.Combine(AudioRoot, name.Replace('/', Path.DirectorySeparatorChar) + ".wav");
+    /// <summary>The music ships as Ogg Vorbis, every effect as WAV.</summary>
+    private static string Extension(string name) => name == Audio.Bgm ? ".ogg" : ".wav";
+
+    private static string PathOf(string name) => Path.Combine(AudioRoot, name.Replace('/', Path.DirectorySeparatorChar) + Extension(name));
 
     private static WavFile Load(string name)
     {
         lock (Cache)
         {
-            if (!Cache.TryGetValue(name, out var wav)) Cache[name] = wav = WavFile.Read(PathOf(name));
+            if (!Cache.TryGetValue(name, out var wav))
+                Cache[name] = wav = name == Audio.Bgm ? WavFile.ReadOgg(PathOf(name)) : WavFile.Read(PathOf(name));
             return wav;
         }
     }
@@ -77,9 +81,18 @@ public class AudioAssetTests
             .Select(f => Path.GetRelativePath(AudioRoot, f).Replace(Path.DirectorySeparatorChar, '/'))
             .Where(f => !f.EndsWith(".md", StringComparison.Ordinal))
             .OrderBy(f => f, StringComparer.Ordinal);
-        var expected = Audio.GetItems().Select(n => n + ".wav").OrderBy(f => f, StringComparer.Ordinal);
+        var expected = Audio.GetItems().Select(n => n + Extension(n)).OrderBy(f => f, StringComparer.Ordinal);
 
         Assert.Equal(expected, files);
+    }
+
+    [Fact]
+    public void TheMusicIsCompressed_AndLongEnoughNotToTire()
+    {
+        var file = new FileInfo(PathOf(Audio.Bgm));
+        var music = Load(Audio.Bgm);
+        Assert.True(file.Length < 3 * 1024 * 1024, $"music file is {file.Length / 1024} KiB");
+        Assert.InRange(music.Seconds, 120, 200);
     }
 
     [Theory]
