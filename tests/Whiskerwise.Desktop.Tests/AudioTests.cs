@@ -86,4 +86,43 @@ public class AudioTests
         Assert.False(output.IsMusicPlaying);
         output.Dispose();
     }
+
+    [Fact]
+    public void TheShippedMusic_IsOggThatTheLoaderReads_ForItsLength_WithoutDecodingIt()
+    {
+        var root = Whiskerwise.Rendering.AssetFiles.FindRoot()!;
+        var report = new StringWriter();
+        using var loader = new DesktopAssetLoader(root, Whiskerwise.Engine.ComponentRegistry.CreateDefault(), loadSounds: false, report);
+        var clip = Assert.IsType<WavClip>(loader.LoadAudio("Audios/Bgm").Result);
+        Assert.InRange(clip.DurationSeconds, 120, 200);
+        Assert.False(clip.IsDecoding);
+        Assert.Null(clip.Effect);
+        Assert.Equal("", report.ToString());
+    }
+
+    [Fact]
+    public void ABrokenOggFile_IsRefusedWithAReason()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => WavClip.ReadOgg("Bgm", TempAssets.Png(2, 2), playable: false));
+        Assert.Contains("Ogg Vorbis", error.Message);
+    }
+
+    [AudioFact]
+    public async Task MusicAskedForWhileStillDecoding_StartsWhenItIsReady()
+    {
+        var created = AudioOutput.Create(new StringWriter());
+        Assert.True(created is MonoGameAudioOut, "OpenAL did not start (is ALSOFT_DRIVERS=null set?)");
+        var output = (MonoGameAudioOut)created;
+        var bytes = File.ReadAllBytes(Path.Combine(Whiskerwise.Rendering.AssetFiles.FindRoot()!, "Audios", "Bgm.ogg"));
+        using var music = WavClip.ReadOgg("Bgm", bytes, playable: true);
+
+        output.MusicClip = music;
+        output.PlayMusicFromStart(); // most likely before the decoding is done
+        await music.Decoded;
+        output.Collect(); // the host's next frame
+        Assert.True(output.IsMusicPlaying);
+        var pcm = WavClip.DecodeOgg(bytes).Pcm;
+        Assert.Equal(music.DurationSeconds, pcm.Length / 2 / 44100.0, 3); // every sample, not a frame more or less
+        output.Dispose();
+    }
 }

@@ -12,10 +12,10 @@ namespace SoundSynth;
 public static class Program
 {
     /// <summary>Loudness every effect is matched to (see <see cref="Mastering.Loudness"/>), in dB.</summary>
-    private const double EffectLoudness = -13.0;
+    public const double EffectLoudness = -13.0;
 
     /// <summary>name, renderer, loudness offset in dB from the common target.</summary>
-    private static readonly (string Name, Func<double[]> Render, double Trim)[] Effects =
+    public static readonly (string Name, Func<double[]> Render, double Trim)[] Effects =
     {
         ("Common/bingo", Jingles.Bingo, 0),
         ("Common/camera", Interface.Camera, 0),
@@ -31,7 +31,7 @@ public static class Program
         ("Common/meow", Cats.Meow, 0),
         ("Common/meow2", Cats.Meow2, 0),
         ("Common/meow3", Cats.Meow3, -1),
-        ("Common/reset", Jingles.Reset, -2),
+        ("Common/reset", Jingles.Reset, -3),
         ("Common/roll", Jingles.Roll, -1),
         ("Common/switch", Interface.Switch, -3),
         ("Common/tap", Interface.Tap, -2),
@@ -70,20 +70,66 @@ public static class Program
         {
             if (!Wanted(name)) continue;
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            // A few milliseconds of silence first, so the edge fade never blunts an attack.
-            var x = Mastering.TrimTail([.. new double[Synth.Index(0.003)], .. render()]);
-            Mastering.Normalize(x, EffectLoudness + trim);
-            // The last quarter (at most 0.8 s) eases out, so ringing tails end softly rather than being cut.
-            Mastering.FadeEdges(x, 0.002, Math.Clamp(0.25 * x.Length / Synth.SampleRate, 0.015, 0.8));
+            var x = Master(render(), trim);
             Write(root, name, x, clock.Elapsed);
         }
         if (Wanted("Bgm"))
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
             var music = Bgm.Render();
-            Write(root, "Bgm", music, clock.Elapsed);
+            if (!WriteOgg(root, "Bgm", music, clock.Elapsed)) return 1;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Writes the music as Ogg Vorbis (quality 4, about 64 kbit/s for mono) through oggenc from vorbis-tools,
+    /// with a fixed stream serial number so the same music always makes the same file. Vorbis keeps the exact
+    /// length, so the loop still joins without a gap.
+    /// </summary>
+    private static bool WriteOgg(string root, string name, double[] x, TimeSpan took)
+    {
+        string path = Path.Combine(root, name + ".ogg");
+        string wav = Path.Combine(Path.GetTempPath(), $"soundsynth-{Environment.ProcessId}-{Path.GetFileName(name)}.wav");
+        Wav.Write(wav, x);
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("oggenc") { RedirectStandardError = true, UseShellExecute = false };
+            foreach (var arg in new[] { "--quiet", "--quality", "4", "--serial", "1", "--output", path, wav }) start.ArgumentList.Add(arg);
+            using var process = System.Diagnostics.Process.Start(start)!;
+            string errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+            {
+                Console.Error.WriteLine($"oggenc failed ({process.ExitCode}): {errors}");
+                return false;
+            }
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine("oggenc was not found: install vorbis-tools (apt-get install vorbis-tools)");
+            return false;
+        }
+        finally
+        {
+            File.Delete(wav);
+        }
+        var old = Path.Combine(root, name + ".wav");
+        if (File.Exists(old)) File.Delete(old);
+        double peak = Synth.Peak(x), rms = Synth.Rms(x);
+        Console.WriteLine($"{name,-20} {x.Length / (double)Synth.SampleRate,6:0.00} s  peak {20 * Math.Log10(peak):0.0} dBFS  rms {20 * Math.Log10(rms):0.0} dBFS  {new FileInfo(path).Length / 1024} KiB  ({took.TotalSeconds:0.0} s)");
+        return true;
+    }
+
+    /// <summary>A rendered effect made ready to ship: silence in front, matched loudness, limited peaks, soft edges.</summary>
+    public static double[] Master(double[] rendered, double trim)
+    {
+        // A few milliseconds of silence first, so the edge fade never blunts an attack.
+        var x = Mastering.TrimTail([.. new double[Synth.Index(0.003)], .. rendered]);
+        Mastering.Normalize(x, EffectLoudness + trim);
+        // Only the tail eases out, from where the sound has died down, so no designed event is faded.
+        Mastering.FadeEdges(x, 0.002, Mastering.TailSeconds(x));
+        return x;
     }
 
     private static void Write(string root, string name, double[] x, TimeSpan took)

@@ -266,9 +266,12 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         return new BitmapTexture(path, bytes, size.Value.Width, size.Value.Height);
     }
 
+    /// <summary>A sound by its name: an Ogg Vorbis file (the music) if there is one, else a WAV file.</summary>
     private IAudioClip? ReadAudio(string path)
     {
-        var file = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
+        var stem = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar));
+        bool ogg = File.Exists(stem + ".ogg");
+        var file = stem + (ogg ? ".ogg" : ".wav");
         if (!File.Exists(file))
         {
             ReportMissing(path);
@@ -276,7 +279,8 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
         try
         {
-            return WavClip.Read(path, File.ReadAllBytes(file), loadSounds);
+            var bytes = File.ReadAllBytes(file);
+            return ogg ? WavClip.ReadOgg(path, bytes, loadSounds) : WavClip.Read(path, bytes, loadSounds);
         }
         catch (Exception e) when (e is InvalidDataException or ArgumentException or InvalidOperationException)
         {

@@ -12,6 +12,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
     private readonly List<SoundEffectInstance> shots = new();
     private IAudioClip? musicClip;
     private SoundEffectInstance? music;
+    private bool musicWanted;
     private bool musicMuted;
     private bool soundMuted;
 
@@ -24,14 +25,20 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
             music?.Stop();
             music?.Dispose();
             music = null;
+            musicWanted = false;
             musicClip = value;
-            if ((value as WavClip)?.Effect is { } effect)
-            {
-                music = effect.CreateInstance();
-                music.IsLooped = true;
-                music.Volume = musicMuted ? 0 : 1;
-            }
+            PrepareMusic();
         }
+    }
+
+    /// <summary>Makes the looping instance of the music once its sound is ready (an Ogg file may still be decoding).</summary>
+    private void PrepareMusic()
+    {
+        if (music != null || (musicClip as WavClip)?.Effect is not { } effect) return;
+        music = effect.CreateInstance();
+        music.IsLooped = true;
+        music.Volume = musicMuted ? 0 : 1;
+        if (musicWanted) music.Play();
     }
 
     public bool IsMusicPlaying => music?.State == SoundState.Playing;
@@ -65,14 +72,21 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
     /// <summary>Sound effects still playing.</summary>
     public int PlayingSounds => shots.Count(s => s.State == SoundState.Playing);
 
+    /// <summary>Starts the music from its beginning; music still being decoded starts as soon as it is ready.</summary>
     public void PlayMusicFromStart()
     {
+        musicWanted = true;
+        PrepareMusic();
         if (music == null) return;
         music.Stop();
         music.Play();
     }
 
-    public void StopMusic() => music?.Stop();
+    public void StopMusic()
+    {
+        musicWanted = false;
+        music?.Stop();
+    }
 
     public void PlayOneShot(IAudioClip clip)
     {
@@ -91,9 +105,13 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         }
     }
 
-    /// <summary>Gives back the instances of sound effects that have ended (the host calls it once a frame).</summary>
+    /// <summary>
+    /// Gives back the instances of sound effects that have ended, and starts music that was asked for while it
+    /// was still being decoded (the host calls it once a frame).
+    /// </summary>
     public void Collect()
     {
+        PrepareMusic();
         for (int i = shots.Count - 1; i >= 0; i--)
         {
             if (shots[i].State != SoundState.Stopped) continue;

@@ -5,22 +5,97 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A sound read from a WAV file. Without an audio device it keeps only its name and length.</summary>
+/// <summary>
+/// A sound read from a WAV or an Ogg Vorbis file. Without an audio device it keeps only its name and length.
+/// An Ogg file (the music) is decoded on a worker thread, so reading it costs the start nothing; its sound
+/// becomes playable when the decoding is done.
+/// </summary>
 public sealed class WavClip : IAudioClip, IDisposable
 {
+    private SoundEffect? effect;
+    private Task<(byte[] Pcm, int SampleRate, AudioChannels Channels)>? decoding;
+
     private WavClip(string name, double duration, SoundEffect? effect)
     {
         Name = name;
         DurationSeconds = duration;
-        Effect = effect;
+        this.effect = effect;
     }
 
     public string Name { get; }
 
     public double DurationSeconds { get; }
 
-    /// <summary>The playable sound; null when there is no audio device.</summary>
-    public SoundEffect? Effect { get; }
+    /// <summary>
+    /// The playable sound; null when there is no audio device, and while an Ogg file is still being decoded.
+    /// Read it on the main thread: the first read after the decoding hands the samples to the audio device.
+    /// </summary>
+    public SoundEffect? Effect
+    {
+        get
+        {
+            if (effect == null && decoding is { IsCompleted: true } done)
+            {
+                decoding = null;
+                if (done.IsCompletedSuccessfully)
+                {
+                    try
+                    {
+                        var (pcm, rate, channels) = done.Result;
+                        effect = new SoundEffect(pcm, rate, channels) { Name = Name };
+                    }
+                    catch (NoAudioHardwareException)
+                    {
+                        effect = null;
+                    }
+                }
+            }
+            return effect;
+        }
+    }
+
+    /// <summary>True while an Ogg file's samples are still being decoded.</summary>
+    public bool IsDecoding => decoding is { IsCompleted: false };
+
+    /// <summary>Completes when the sound's samples are ready (at once for a WAV file).</summary>
+    public Task Decoded { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Reads an Ogg Vorbis file's length, and when <paramref name="playable"/> starts decoding its sound.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not an Ogg Vorbis file this game can play.</exception>
+    public static WavClip ReadOgg(string name, byte[] bytes, bool playable)
+    {
+        double duration;
+        int channels;
+        try
+        {
+            using var reader = new NVorbis.VorbisReader(new MemoryStream(bytes, writable: false), closeOnDispose: true);
+            duration = reader.TotalTime.TotalSeconds;
+            channels = reader.Channels;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new InvalidDataException("not an Ogg Vorbis file: " + e.Message, e);
+        }
+        if (channels is < 1 or > 2) throw new InvalidDataException($"Ogg Vorbis file with {channels} channels");
+        var clip = new WavClip(name, duration, null);
+        if (playable) clip.Decoded = clip.decoding = Task.Run(() => DecodeOgg(bytes));
+        return clip;
+    }
+
+    /// <summary>Every sample of an Ogg Vorbis file as 16-bit PCM, exactly as long as the stream says.</summary>
+    public static (byte[] Pcm, int SampleRate, AudioChannels Channels) DecodeOgg(byte[] bytes)
+    {
+        using var reader = new NVorbis.VorbisReader(new MemoryStream(bytes, writable: false), closeOnDispose: true);
+        var samples = new List<short>(checked((int)Math.Max(0, reader.TotalSamples * reader.Channels)));
+        var buffer = new float[4096 * reader.Channels];
+        int read;
+        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+            for (int i = 0; i < read; i++)
+                samples.Add((short)Math.Clamp(Math.Round(buffer[i] * 32767f), short.MinValue, short.MaxValue));
+        var pcm = new byte[samples.Count * 2];
+        for (int i = 0; i < samples.Count; i++) BinaryPrimitives.WriteInt16LittleEndian(pcm.AsSpan(2 * i), samples[i]);
+        return (pcm, reader.SampleRate, reader.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+    }
 
     /// <summary>A clip that plays nothing (tests, and machines without sound).</summary>
     public static WavClip Silent(string name, double duration) => new(name, duration, null);
@@ -75,7 +150,7 @@ public sealed class WavClip : IAudioClip, IDisposable
         return (double)dataBytes / byteRate;
     }
 
-    public void Dispose() => Effect?.Dispose();
+    public void Dispose() => effect?.Dispose();
 
     public override string ToString() => $"{Name} ({DurationSeconds:0.###} s)";
 }

@@ -45,13 +45,17 @@ public class AudioAssetTests
         throw new DirectoryNotFoundException("No folder with 'assets' and 'Whiskerwise.slnx' above " + AppContext.BaseDirectory);
     }
 
-    private static string PathOf(string name) => Path.Combine(AudioRoot, name.Replace('/', Path.DirectorySeparatorChar) + ".wav");
+    /// <summary>The music ships as Ogg Vorbis, every effect as WAV.</summary>
+    private static string Extension(string name) => name == Audio.Bgm ? ".ogg" : ".wav";
+
+    private static string PathOf(string name) => Path.Combine(AudioRoot, name.Replace('/', Path.DirectorySeparatorChar) + Extension(name));
 
     private static WavFile Load(string name)
     {
         lock (Cache)
         {
-            if (!Cache.TryGetValue(name, out var wav)) Cache[name] = wav = WavFile.Read(PathOf(name));
+            if (!Cache.TryGetValue(name, out var wav))
+                Cache[name] = wav = name == Audio.Bgm ? WavFile.ReadOgg(PathOf(name)) : WavFile.Read(PathOf(name));
             return wav;
         }
     }
@@ -77,9 +81,18 @@ public class AudioAssetTests
             .Select(f => Path.GetRelativePath(AudioRoot, f).Replace(Path.DirectorySeparatorChar, '/'))
             .Where(f => !f.EndsWith(".md", StringComparison.Ordinal))
             .OrderBy(f => f, StringComparer.Ordinal);
-        var expected = Audio.GetItems().Select(n => n + ".wav").OrderBy(f => f, StringComparer.Ordinal);
+        var expected = Audio.GetItems().Select(n => n + Extension(n)).OrderBy(f => f, StringComparer.Ordinal);
 
         Assert.Equal(expected, files);
+    }
+
+    [Fact]
+    public void TheMusicIsCompressed_AndLongEnoughNotToTire()
+    {
+        var file = new FileInfo(PathOf(Audio.Bgm));
+        var music = Load(Audio.Bgm);
+        Assert.True(file.Length < 3 * 1024 * 1024, $"music file is {file.Length / 1024} KiB");
+        Assert.InRange(music.Seconds, 120, 200);
     }
 
     [Theory]
@@ -117,7 +130,8 @@ public class AudioAssetTests
         var x = wav.Samples[0];
 
         Assert.Equal(1, wav.Channels);
-        Assert.InRange(wav.Seconds, 0.05, 6.5);
+        // The gong rings on under the ending for a dozen seconds; every other effect is short.
+        Assert.InRange(wav.Seconds, 0.05, name == Audio.Dora ? 14.0 : 6.5);
         Assert.True(Math.Abs((int)x[0]) <= FullScale / 100 && Math.Abs((int)x[^1]) <= FullScale / 100, $"{name}: first {x[0]}, last {x[^1]}");
         Assert.True(x.Take(edge).Max(s => Math.Abs((int)s)) <= FullScale / 50, $"{name}: loud within the first millisecond");
         Assert.True(x.TakeLast(edge).Max(s => Math.Abs((int)s)) <= FullScale / 50, $"{name}: still loud in the last millisecond");
@@ -165,5 +179,56 @@ public class AudioAssetTests
         // One loudness family: no effect stands far above or below the others.
         Assert.All(effects, e => Assert.True(e.Level >= median - 8 && e.Level <= median + 5,
             $"{e.Name} at {e.Level:0.0} dB, median {median:0.0} dB"));
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void EffectIsHeardOnASmallSpeaker(string name)
+    {
+        // A laptop's speakers play little under 500 Hz: what is left must still be in the effects' loudness band.
+        var wav = Load(name);
+        double level = AudioShape.LoudestDb(AudioShape.SmallSpeaker(AudioShape.Mono(wav), wav.SampleRate), wav.SampleRate);
+        Assert.InRange(level, -24.0, -11.0);
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void NoSoundStopsDeadInTheMiddle(string name)
+    {
+        var wav = Load(name);
+        var cuts = AudioShape.CutOffs(AudioShape.Mono(wav), wav.SampleRate);
+        Assert.True(cuts.Count == 0, $"{name}: sound stops dead at {string.Join(", ", cuts.Select(t => $"{t:0.000} s"))}");
+    }
+
+    [Fact]
+    public void TheResetTone_IsNoLouderThanTheSuccessChime()
+    {
+        // A wrong entry must not sound bigger than a right one; measured the way the synthesizer matches loudness.
+        double reset = SoundSynth.Dsp.Mastering.Loudness(AudioShape.Mono(Load(Audio.Reset)));
+        double correct = SoundSynth.Dsp.Mastering.Loudness(AudioShape.Mono(Load(Audio.Correct)));
+        Assert.True(reset <= correct, $"reset at {reset:0.0} dB, correct at {correct:0.0} dB");
+    }
+
+    // The third call is a rolled "mrrrp": its trill flutters the level on purpose.
+    [Theory]
+    [InlineData(Audio.Meow)]
+    [InlineData(Audio.Meow2)]
+    public void AMeowSwellsWithoutADip_UntilItsLoudest(string name)
+    {
+        // The mouth opening from the closed "m" into the vowel must not hollow the sound out on the way.
+        var wav = Load(name);
+        var x = AudioShape.Mono(wav);
+        int frame = wav.SampleRate / 100;
+        var level = Enumerable.Range(0, x.Length / frame)
+            .Select(f => 10 * Math.Log10(x.Skip(f * frame).Take(frame).Average(v => v * v) + 1e-24)).ToList();
+        int loudest = level.IndexOf(level.Max());
+        double peakSoFar = double.MinValue, worst = 0;
+        for (int f = 0; f <= loudest; f++)
+        {
+            if (level[f] < level.Max() - 30) continue; // the silence before the voice
+            peakSoFar = Math.Max(peakSoFar, level[f]);
+            worst = Math.Max(worst, peakSoFar - level[f]);
+        }
+        Assert.True(worst <= 3, $"{name}: the level dips {worst:0.0} dB before reaching its loudest");
     }
 }

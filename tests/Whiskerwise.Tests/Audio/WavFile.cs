@@ -58,6 +58,26 @@ internal sealed class WavFile
         return new WavFile { FormatTag = formatTag, Channels = channels, SampleRate = sampleRate, BitsPerSample = bits, Samples = samples };
     }
 
+    /// <summary>An Ogg Vorbis file decoded to 16-bit samples, to be checked like a WAV file.</summary>
+    public static WavFile ReadOgg(string path)
+    {
+        using var reader = new NVorbis.VorbisReader(path);
+        int channels = reader.Channels;
+        var all = new List<float>();
+        var buffer = new float[4096 * channels];
+        int read;
+        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0) all.AddRange(buffer.AsSpan(0, read).ToArray());
+        int frames = all.Count / channels;
+        var samples = new short[channels][];
+        for (int c = 0; c < channels; c++)
+        {
+            samples[c] = new short[frames];
+            for (int i = 0; i < frames; i++)
+                samples[c][i] = (short)Math.Clamp(Math.Round(all[i * channels + c] * 32767f), short.MinValue, short.MaxValue);
+        }
+        return new WavFile { FormatTag = 1, Channels = channels, SampleRate = reader.SampleRate, BitsPerSample = 16, Samples = samples };
+    }
+
     private static string Tag(byte[] bytes, int offset) => System.Text.Encoding.ASCII.GetString(bytes, offset, 4);
 
     /// <summary>Largest absolute sample over all channels.</summary>

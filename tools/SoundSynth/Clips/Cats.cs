@@ -20,8 +20,11 @@ public static class Cats
         double TrillRate = 0);
 
     /// <summary>
-    /// Source-filter voice: a band-limited glottal pulse (harmonics with a falling tilt, a little jitter)
-    /// through three moving formant resonances; the mouth opens from a closed, nasal "m" at the start.
+    /// Source-filter voice: a band-limited glottal pulse (harmonics with a falling tilt) through three moving
+    /// formant resonances, with breath noise through the same mouth. A living voice never holds still: the pitch
+    /// wavers (slow drift and a little jitter), the loudness flutters, the formants drift with the jaw. The mouth
+    /// opens from a closed, nasal "m"; the two are matched in level and cross-faded at equal power, so the call
+    /// swells without a hollow at its onset.
     /// </summary>
     private static double[] Voice(Call c, ulong seed)
     {
@@ -31,35 +34,55 @@ public static class Cats
         var f2 = new Svf();
         var f3 = new Svf();
         var nasal = new Svf();
-        var jitter = new OnePole(18);
-        var breathHp = Biquad.HighPass(1200);
+        // Slow random wanderings, each scaled to a standard deviation of 1.
+        var jitter = new Wander(30, rng);
+        var drift = new Wander(4.5, rng);
+        var flutter = new Wander(7, rng);
+        var jaw = new Wander(3, rng);
+        var breathHp = Biquad.HighPass(900);
         int n = Index(c.Length);
+        var vocal = new double[n];
+        var closed = new double[n];
+        var level = new double[n];
         double phase = 0;
         for (int i = 0; i < n; i++)
         {
             double t = i * Dt;
             double u = t / c.Length;
-            double f0 = Curve(u, c.Pitch) * (1 + 0.012 * jitter.Process(rng.Gauss()));
+            double wobble = 0.006 * jitter.Next() + 0.022 * drift.Next();
+            double f0 = Curve(u, c.Pitch) * (1 + wobble);
             phase += TwoPi * f0 * Dt;
             if (phase > TwoPi) phase -= TwoPi;
             double source = 0;
             for (int k = 1; k * f0 < 9000 && k <= 40; k++)
                 source += Math.Pow(k, -1.15) * Math.Sin(k * phase);
-            double breath = c.Breath * breathHp.Process(rng.Bipolar());
-            double level = Curve(u, c.Level);
+            double open = Rise(u, c.MouthOpenAt);
+            // More breath where the mouth opens and as the call ends: the air that carries the voice.
+            double air = c.Breath * (1 + 1.5 * (1 - open) * open * 4 + 2.0 * Rise(u - 0.75, 0.25));
+            double breath = air * breathHp.Process(rng.Bipolar());
+            double lv = Curve(u, c.Level) * (1 + 0.07 * flutter.Next());
             if (u < c.TrillUntil)
             {
                 double depth = 0.75 * (1 - Rise(u, c.TrillUntil));
-                level *= 1 - depth * (0.5 + 0.5 * Math.Cos(TwoPi * c.TrillRate * t));
+                lv *= 1 - depth * (0.5 + 0.5 * Math.Cos(TwoPi * c.TrillRate * t));
             }
+            level[i] = Math.Max(0, lv);
+            double move = 1 + 0.06 * jaw.Next();
             double excitation = source + breath;
-            double vocal =
-                1.00 * f1.BandPass(excitation, Curve(u, c.F1), 4.0) +
-                0.70 * f2.BandPass(excitation, Curve(u, c.F2), 6.0) +
+            vocal[i] =
+                1.00 * f1.BandPass(excitation, Curve(u, c.F1) * move, 4.0) +
+                0.70 * f2.BandPass(excitation, Curve(u, c.F2) * (2 - move) , 6.0) +
                 0.30 * f3.BandPass(excitation, Curve(u, c.F3), 7.0);
-            double closed = nasal.LowPass(source, 520, 1.2);
-            double open = Rise(u, c.MouthOpenAt);
-            x[i] = level * (open * vocal + (1 - open) * 0.8 * closed);
+            closed[i] = nasal.LowPass(source + 0.3 * breath, 520, 1.2);
+        }
+        // Match the closed mouth's level to the open one's around the opening, then cross-fade at equal power.
+        int span = Math.Max(1, Math.Min(n, Index(2 * c.MouthOpenAt * c.Length)));
+        double match = Rms(vocal, 0, span) / Math.Max(1e-9, Rms(closed, 0, span));
+        for (int i = 0; i < n; i++)
+        {
+            double open = Rise(i * Dt / c.Length, c.MouthOpenAt);
+            double a = Math.Sin(0.5 * Math.PI * open), b = Math.Cos(0.5 * Math.PI * open);
+            x[i] = level[i] * (a * vocal[i] + b * 0.85 * match * closed[i]);
         }
         return x;
     }
@@ -106,37 +129,57 @@ public static class Cats
         return x;
     }
 
-    /// <summary>One paw landing: a soft pad thump, sometimes with a claw tick on the tiles.</summary>
+    /// <summary>
+    /// One wet paw landing on the tiles: the pad slapping the film of water (a short, bright splat), a droplet or
+    /// two flicked up ringing as they fall back, now and then a claw ticking, and only a little low thump.
+    /// </summary>
     private static void Paw(double[] x, double at, double gain, Rng rng, double clawChance)
     {
         double pitch = rng.Range(170, 240);
-        AddSweep(x, at, 0.06, t => pitch - 600 * t, t => AttackDecay(t, 0.0015, 0.012), gain * 0.8);
-        AddNoiseBurst(x, at, gain * 0.35, 0.001, 0.006, rng, 150, 1800);
+        AddSweep(x, at, 0.05, t => pitch - 600 * t, t => AttackDecay(t, 0.0015, 0.01), gain * 0.3);
+        // The splat: water squeezed from under the pad.
+        var splat = Buffer(0.05);
+        var bp = new Svf();
+        double centre = rng.Range(900, 1700);
+        for (int i = 0; i < splat.Length; i++)
+        {
+            double t = i * Dt;
+            splat[i] = bp.BandPass(rng.Bipolar(), centre * (1 + 1.2 * t / 0.05), 1.1) * AttackDecay(t, 0.0008, rng.Range(0.006, 0.012));
+        }
+        Mix(x, splat, at, gain * 0.9);
+        int drops = rng.Int(1, 3);
+        for (int d = 0; d < drops; d++)
+        {
+            double freq = rng.Range(1200, 3400);
+            double tau = 1.0 / (0.035 * freq + 0.0011 * Math.Pow(freq, 1.5));
+            AddSweep(x, at + rng.Range(0.015, 0.06), tau * 7, t => freq * (1 + 0.3 * t / tau), t => AttackDecay(t, 0.0004, tau), gain * rng.Range(0.15, 0.3));
+        }
         if (rng.Chance(clawChance))
-            Grains.AddGrain(x, at + rng.Range(0.002, 0.012), gain * 0.35, rng.Range(4000, 7000), 0.0007, 2.5, rng);
+            Grains.AddGrain(x, at + rng.Range(0.002, 0.012), gain * 0.4, rng.Range(3500, 7000), 0.0007, 2.5, rng);
     }
 
     /// <summary>Two wet cats scrambling off and galloping away out of earshot.</summary>
     public static double[] Flee()
     {
-        var x = Buffer(1.55);
+        var x = Buffer(1.65);
         var rng = new Rng(34);
-        // Scramble at the start: claws slipping on the wet floor.
-        Grains.Add(x, 0, 0.2, t => 260, t => 0.5 * (1 - t / 0.2), rng, 2500, 7000, 0.0005, 0.0015);
-        double[] gallop = { 0.0, 0.035, 0.095, 0.125 };
+        // Scramble at the start: claws slipping on the wet floor, water flicking.
+        Grains.Add(x, 0, 0.22, t => 260, t => 0.5 * (1 - t / 0.22), rng, 2500, 7000, 0.0005, 0.0015);
+        // A gallop is irregular: the four feet land in a rough pattern that shifts from stride to stride.
         foreach (var (start, stride, level) in new[] { (0.05, 0.19, 1.0), (0.13, 0.205, 0.75) })
         {
-            for (double s = start; s < 1.35; s += stride * rng.Range(0.95, 1.05))
+            for (double s = start; s < 1.35; s += stride * rng.Range(0.9, 1.1))
             {
-                double distance = Math.Pow(1 - s / 1.45, 1.5);
-                foreach (var o in gallop)
-                    Paw(x, s + o + rng.Range(-0.004, 0.004), level * distance * rng.Range(0.7, 1.0), rng, 0.45 * distance);
+                double distance = Math.Pow(1 - s / 1.45, 1.3);
+                double[] feet = { 0.0, rng.Range(0.028, 0.045), rng.Range(0.085, 0.105), rng.Range(0.115, 0.14) };
+                foreach (var o in feet)
+                    Paw(x, s + o + rng.Range(-0.005, 0.005), level * distance * rng.Range(0.6, 1.0), rng, 0.45 * distance);
             }
         }
-        // Moving away: the sound also loses its top.
+        // Moving away into the next room: the top fades, gently.
         var lp = new Svf();
         for (int i = 0; i < x.Length; i++)
-            x[i] = lp.LowPass(x[i], Curve(i * Dt, (0, 9000), (1.4, 1800)), 0.7);
+            x[i] = lp.LowPass(x[i], Curve(i * Dt, (0, 11000), (1.4, 3800)), 0.7);
         Reverb.AddRoom(x, 0.3, 0.35, 0.5, 0.7);
         return x;
     }
@@ -151,14 +194,14 @@ public static class Cats
         while (t < 4.15)
         {
             // A bite: a big crunch of kibble breaking, then a few chews that crack the pieces smaller.
-            int chews = rng.Int(2, 5);
+            int chews = rng.Int(1, 6);
             for (int c = 0; c <= chews && t < 4.3; c++)
             {
                 double level = c == 0 ? rng.Range(0.8, 1.0) : rng.Range(0.3, 0.6) * (1 - 0.15 * c);
                 double length = c == 0 ? rng.Range(0.06, 0.09) : rng.Range(0.03, 0.055);
                 Crunch(x, t, length, level, rng);
                 if (c > 0 && rng.Chance(0.5)) Smack(x, t + rng.Range(0.07, 0.12), 0.5 * level, rng);
-                t += rng.Range(0.17, 0.24);
+                t += rng.Range(0.12, 0.3) * (rng.Chance(0.15) ? 1.6 : 1.0);
             }
             bite++;
             if (bite % 3 == 0)
@@ -219,30 +262,34 @@ public static class Cats
     /// <summary>Paws digging in litter sand: four scoops of pouring grains, then a last trickle.</summary>
     public static double[] Dig()
     {
-        var x = Buffer(1.7);
+        var x = Buffer(2.1);
         var rng = new Rng(36);
-        for (int s = 0; s < 4; s++)
+        // A cat digs in fits: scoops of different lengths and force, now quick, now after a pause.
+        double at = 0.01;
+        for (int s = 0; s < 5 && at < 1.3; s++)
         {
-            double at = 0.01 + s * 0.33 + rng.Range(-0.02, 0.02);
-            double length = rng.Range(0.18, 0.24);
-            double level = s == 0 ? 0.8 : rng.Range(0.75, 1.0);
+            double length = rng.Range(0.12, 0.26);
+            double level = s == 0 ? 0.8 : rng.Range(0.55, 1.0);
             // The paw pushing into the sand: a dull, gritty scrape.
             var scrape = Buffer(length);
             var bp = new Svf();
+            double centre = rng.Range(1300, 2300), sweep = rng.Range(800, 2400);
             for (int i = 0; i < scrape.Length; i++)
             {
                 double t = i * Dt;
                 double env = Curve(t / length, (0, 0), (0.3, 1), (1, 0));
-                scrape[i] = bp.BandPass(rng.Bipolar(), 1800 + 1800 * t / length, 1.3) * env * (0.6 + 0.4 * rng.Next());
+                scrape[i] = bp.BandPass(rng.Bipolar(), centre + sweep * t / length, 1.3) * env * (0.6 + 0.4 * rng.Next());
             }
             Mix(x, scrape, at, 0.5 * level);
             // Thrown grains: many tiny ticks, dense at first.
-            Grains.Add(x, at, length + 0.12, u => 1400 * Math.Exp(-u / 0.15), u => level * 0.45 * Curve(u / (length + 0.12), (0, 0.3), (0.3, 1), (1, 0)),
+            double spray = rng.Range(800, 1800);
+            Grains.Add(x, at, length + 0.12, u => spray * Math.Exp(-u / 0.15), u => level * 0.45 * Curve(u / (length + 0.12), (0, 0.3), (0.3, 1), (1, 0)),
                 rng, 2000, 9000, 0.0002, 0.0008);
             AddSweep(x, at, 0.05, u => 140, u => AttackDecay(u, 0.004, 0.015), 0.15 * level);
+            at += length + rng.Range(0.04, 0.2);
         }
         // Last grains falling back.
-        Grains.Add(x, 1.35, 0.3, u => 120 * (1 - u / 0.3), u => 0.18, rng, 2500, 8000, 0.0002, 0.0007);
+        Grains.Add(x, at, 0.3, u => 120 * (1 - u / 0.3), u => 0.18, rng, 2500, 8000, 0.0002, 0.0007);
         Reverb.AddRoom(x, 0.15, 0.2, 0.5, 0.4);
         return x;
     }

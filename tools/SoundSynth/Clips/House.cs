@@ -7,28 +7,34 @@ namespace SoundSynth.Clips;
 public static class House
 {
     /// <summary>
-    /// Stick-slip friction (a hinge creak, a drawer runner): a jittery pulse train at rate(t) pulses per second,
-    /// each pulse ringing the given body resonances (frequency, Q, gain).
+    /// Stick-slip friction (a hinge creak, a drawer runner): the surfaces stick while force builds, then slip
+    /// with a jolt that rings the given body resonances (frequency, Q, gain). A slip comes when the force passes
+    /// a grip that is never the same twice, so the slips come irregularly around rate(t) per second, a longer
+    /// stick releases a bigger jolt, the rate itself wanders with the hand's push, and now and then the hinge
+    /// grabs for a moment.
     /// </summary>
     private static void Friction(double[] x, double at, double length, Func<double, double> rate, Func<double, double> level,
         (double Freq, double Q, double Gain)[] body, Rng rng, double jitter = 0.15)
     {
         var filters = body.Select(b => Biquad.BandPass(b.Freq, b.Q)).ToArray();
         var soften = Biquad.LowPass(4000, 0.6);
+        var push = new Wander(3, rng);
         int start = Index(at);
         int n = Math.Min(x.Length - start, Index(length));
-        double phase = 0;
+        double next = 0, mean = 1;
         for (int i = 0; i < n; i++)
         {
             double t = i * Dt;
-            phase += rate(t) * Dt * (1 + jitter * rng.Gauss() * 0.3);
-            double pulse = 0;
-            if (phase >= 1)
+            double e = 0;
+            if (i >= next)
             {
-                phase -= 1;
-                pulse = rng.Range(0.5, 1.0);
+                double r = Math.Max(5, rate(t) * (1 + (0.6 + jitter) * 0.3 * push.Next()));
+                double interval = Math.Exp((0.12 + jitter) * rng.Gauss()) / r;
+                if (rng.Chance(0.04)) interval *= rng.Range(1.8, 2.6); // the hinge grabs
+                e = level(t) * 30 * Math.Pow(interval * r / mean, 0.8) * rng.Range(0.6, 1.0);
+                mean = 0.9 * mean + 0.1 * interval * r;
+                next = i + interval * SampleRate;
             }
-            double e = pulse * level(t) * 30;
             double y = 0;
             for (int f = 0; f < filters.Length; f++) y += body[f].Gain * filters[f].Process(e);
             x[start + i] += soften.Process(y);

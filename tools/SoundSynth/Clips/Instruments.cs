@@ -98,7 +98,11 @@ public static class Instruments
             double y = env * (Math.Sin(phaseC + index * Math.Sin(phaseM)) + tine);
             phaseC += wc; phaseM += wm; phaseT += wt;
             int j = start + i;
-            if (j >= x.Length) break;
+            if (j >= x.Length)
+            {
+                Cuts.Check("electric piano", j, env, 1.0, velocity);
+                break;
+            }
             x[j] += y * velocity;
         }
     }

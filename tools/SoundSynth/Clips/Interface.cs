@@ -18,10 +18,10 @@ public static class Interface
         {
             new(235, 1.00, 0.036),
             new(410, 0.75, 0.028),
-            new(660, 0.55, 0.018),
-            new(1020, 0.35, 0.011),
-            new(1580, 0.18, 0.006),
-            new(2400, 0.08, 0.0035),
+            new(660, 0.70, 0.022),
+            new(1020, 0.55, 0.015),
+            new(1580, 0.32, 0.009),
+            new(2400, 0.14, 0.005),
         }, attack: 0.0006);
         // A little body thump underneath.
         AddSweep(x, 0, 0.08, t => 120 - 200 * t, t => AttackDecay(t, 0.001, 0.018), 0.45);
@@ -36,14 +36,18 @@ public static class Interface
     {
         var x = Buffer(0.09);
         var rng = new Rng(12);
-        AddNoiseBurst(x, 0, 0.35, 0.0002, 0.0008, rng, 1500, 9000);
-        AddModes(x, 0, 0.8, new Mode[]
+        // The contact and two small bounces of the button: one click the ear hears as one.
+        foreach (var (at, level) in new[] { (0.0, 1.0), (0.0042, 0.55), (0.0095, 0.3) })
         {
-            new(1480, 1.00, 0.0075),
-            new(2630, 0.35, 0.0045),
-            new(780, 0.30, 0.0090),
-            new(4100, 0.12, 0.0020),
-        }, attack: 0.0003);
+            AddNoiseBurst(x, at, 0.15 * level, 0.0002, 0.0008, rng, 1500, 9000);
+            AddModes(x, at, 0.8 * level, new Mode[]
+            {
+                new(1480 * (1 + 0.01 * at / 0.01), 1.00, 0.0130),
+                new(2630, 0.35, 0.0075),
+                new(780, 0.30, 0.0160),
+                new(4100, 0.12, 0.0030),
+            }, attack: 0.0003, phaseRng: rng);
+        }
         Reverb.AddRoom(x, 0.12, 0.1, 0.6, 0.3);
         return x;
     }
@@ -86,21 +90,25 @@ public static class Interface
     {
         var x = Buffer(0.11);
         var rng = new Rng(15);
-        AddNoiseBurst(x, 0, 0.4, 0.0002, 0.0006, rng, 2000, 12000);
-        AddModes(x, 0, 0.7, new Mode[]
+        // The toggle snapping over, with a bounce of its contact, then settling against its stop.
+        foreach (var (at, level) in new[] { (0.0, 1.0), (0.0035, 0.55), (0.0082, 0.35) })
         {
-            new(2250, 1.00, 0.0040),
-            new(3650, 0.60, 0.0030),
-            new(5200, 0.30, 0.0018),
-            new(1150, 0.35, 0.0050),
-        });
-        AddNoiseBurst(x, 0.026, 0.25, 0.0002, 0.0005, rng, 2500, 12000);
+            AddNoiseBurst(x, at, 0.07 * level, 0.0002, 0.0006, rng, 2000, 12000);
+            AddModes(x, at, 0.7 * level, new Mode[]
+            {
+                new(2250, 1.00, 0.0120),
+                new(3650, 0.60, 0.0070),
+                new(5200, 0.30, 0.0030),
+                new(1150, 0.35, 0.0150),
+            }, phaseRng: rng);
+        }
+        AddNoiseBurst(x, 0.026, 0.12, 0.0002, 0.0005, rng, 2500, 12000);
         AddModes(x, 0.026, 0.45, new Mode[]
         {
-            new(2700, 1.00, 0.0032),
-            new(4300, 0.50, 0.0022),
-            new(1400, 0.30, 0.0040),
-        });
+            new(2700, 1.00, 0.0065),
+            new(4300, 0.50, 0.0040),
+            new(1400, 0.30, 0.0080),
+        }, phaseRng: rng);
         Reverb.AddRoom(x, 0.1, 0.1, 0.6, 0.3);
         return x;
     }

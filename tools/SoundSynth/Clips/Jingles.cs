@@ -10,7 +10,7 @@ public static class Jingles
     /// <summary>A bright two-note chime rising a fifth: a puzzle answered right.</summary>
     public static double[] Correct()
     {
-        var x = Buffer(1.9);
+        var x = Buffer(3.0);
         Chime(x, 0.0, Midi(84), 0.55, 0.7);   // C6
         Chime(x, 0.11, Midi(91), 0.75, 1.1);  // G6
         Glock(x, 0.11, Midi(103), 0.12, 0.8); // a glint two octaves up
@@ -21,7 +21,7 @@ public static class Jingles
     /// <summary>A quick, bubbly marimba arpeggio: an item picked up.</summary>
     public static double[] Get()
     {
-        var x = Buffer(0.95);
+        var x = Buffer(1.8);
         Marimba(x, 0.000, Midi(81), 0.55, 0.6); // A5
         Marimba(x, 0.055, Midi(85), 0.60, 0.6); // C#6
         Marimba(x, 0.110, Midi(88), 0.75, 0.8); // E6
@@ -33,7 +33,7 @@ public static class Jingles
     /// <summary>A shimmering upward run of glockenspiel notes: something has been noticed.</summary>
     public static double[] Hint()
     {
-        var x = Buffer(1.7);
+        var x = Buffer(2.4);
         var rng = new Rng(21);
         int[] run = { 84, 86, 88, 91, 93, 96, 98 }; // C major pentatonic, upwards
         for (int i = 0; i < run.Length; i++)
@@ -52,17 +52,23 @@ public static class Jingles
         return x;
     }
 
-    /// <summary>Two soft falling "boo-boop" tones: a wrong entry, the controls start over.</summary>
+    /// <summary>
+    /// Two soft falling "boo-boop" tones: a wrong entry, the controls start over. Hollow, clarinet-like
+    /// (odd harmonics), with enough of them that a small speaker still plays the tune.
+    /// </summary>
     public static double[] Reset()
     {
-        var x = Buffer(0.55);
+        var x = Buffer(0.65);
         void Tone(double at, double freq, double length)
         {
-            AddHarmonic(x, at, length + 0.1, t => freq * (1 - 0.03 * Rise(t - length * 0.5, length)),
-                (k, t) => k % 2 == 1
-                    ? Math.Exp(-(k - 1) / 3.5) / k * Rise(t, 0.008) * (t < length ? 1 : Math.Exp(-(t - length) / 0.025))
-                    : 0.15 * Math.Exp(-(k - 1) / 3.5) / k * Rise(t, 0.008) * (t < length ? 1 : Math.Exp(-(t - length) / 0.025)),
-                12, 0.7);
+            AddHarmonic(x, at, length + 0.2, t => freq * (1 - 0.03 * Rise(t - length * 0.5, length)),
+                (k, t) =>
+                {
+                    double env = Rise(t, 0.008) * (t < length ? 1 : Math.Exp(-(t - length) / 0.035));
+                    double tilt = Math.Exp(-(k - 1) / 9.0) / Math.Pow(k, 0.45);
+                    return (k % 2 == 1 ? 1.0 : 0.2) * tilt * env;
+                },
+                16, 0.7);
         }
         Tone(0.0, Midi(62), 0.11); // D4
         Tone(0.15, Midi(57), 0.20); // A3
@@ -73,7 +79,7 @@ public static class Jingles
     /// <summary>"Ta-da!": a brass pickup chord resolving to a held major chord; the last puzzle solved.</summary>
     public static double[] Clear()
     {
-        var x = Buffer(1.7);
+        var x = Buffer(2.6);
         var rng = new Rng(22);
         foreach (var n in new[] { 67, 71, 74 }) Brass(x, 0.0, Midi(n), 0.09, 0.30, 0.05);
         foreach (var n in new[] { 72, 76, 79, 84 }) Brass(x, 0.14, Midi(n), 0.62, 0.30, 0.3);
@@ -89,7 +95,7 @@ public static class Jingles
     /// <summary>"Pa-pa-pa-paan!": a triplet pickup into a long, rolling major chord with glockenspiel sparkle.</summary>
     public static double[] Bingo()
     {
-        var x = Buffer(2.9);
+        var x = Buffer(3.5);
         var rng = new Rng(23);
         double triplet = 0.1;
         for (int i = 0; i < 3; i++)
@@ -160,70 +166,77 @@ public static class Jingles
     }
 
     /// <summary>
-    /// A large gong (dora): inharmonic partials with slow beating, the upper ones blooming in a moment
-    /// after the soft mallet stroke, all dying away over several seconds.
+    /// A large gong (dora) struck once with a soft mallet and left to ring for a dozen seconds. Its partials are
+    /// inharmonic and come in near-twins that beat slowly; energy flows from the low modes into the upper ones,
+    /// so the shimmer swells for a second or two after the stroke and its pitch drifts up a little, as a real
+    /// gong's does, before everything dies away.
     /// </summary>
     public static double[] Dora()
     {
-        var x = Buffer(6.0);
+        var x = Buffer(13.0);
         var rng = new Rng(25);
         double f0 = 120;
         (double ratio, double amp, double decay, double bloom)[] partials =
         {
-            (1.00, 0.70, 2.6, 0.00),
-            (1.52, 0.45, 2.1, 0.00),
-            (2.03, 0.45, 1.8, 0.05),
-            (2.47, 0.38, 1.6, 0.10),
-            (2.94, 0.35, 1.4, 0.15),
-            (3.56, 0.30, 1.2, 0.20),
-            (4.11, 0.26, 1.0, 0.25),
-            (4.78, 0.22, 0.9, 0.30),
-            (5.35, 0.18, 0.8, 0.30),
-            (6.21, 0.14, 0.7, 0.35),
-            (7.08, 0.10, 0.6, 0.35),
-            (8.34, 0.07, 0.5, 0.40),
-            (9.77, 0.05, 0.4, 0.40),
+            (1.00, 0.70, 3.2, 0.00),
+            (1.52, 0.45, 2.9, 0.00),
+            (2.03, 0.45, 2.6, 0.05),
+            (2.47, 0.40, 2.4, 0.10),
+            (2.94, 0.38, 2.2, 0.20),
+            (3.56, 0.34, 2.0, 0.30),
+            (4.11, 0.30, 1.9, 0.40),
+            (4.78, 0.26, 1.8, 0.50),
+            (5.35, 0.22, 1.6, 0.60),
+            (6.21, 0.18, 1.5, 0.70),
+            (7.08, 0.15, 1.3, 0.80),
+            (8.34, 0.12, 1.1, 0.90),
+            (9.77, 0.09, 0.9, 1.00),
         };
         int n = x.Length;
         foreach (var p in partials)
         {
             for (int twin = 0; twin < 2; twin++)
             {
-                double f = f0 * p.ratio * (twin == 0 ? 1.0 : 1.0 + rng.Range(0.002, 0.006));
+                double f = f0 * p.ratio * (twin == 0 ? 1.0 : 1.0 + rng.Range(0.0015, 0.005));
                 double phase = rng.Next() * TwoPi;
-                double w = TwoPi * f * Dt;
                 double amp = p.amp * (twin == 0 ? 0.6 : 0.4);
-                // A slight downward settling of pitch, as a hit gong does.
+                // The low modes settle down a little in pitch; the upper ones, fed late, drift upwards.
+                double drift = p.bloom > 0.2 ? 0.004 * p.ratio / 5 : -0.006;
                 for (int i = 0; i < n; i++)
                 {
                     double t = i * Dt;
                     double env = AttackDecay(t, 0.004, p.decay);
-                    if (p.bloom > 0) env *= 0.35 + 0.65 * (1 - Math.Exp(-t / p.bloom));
-                    phase += w * (1 + 0.006 * Math.Exp(-t / 0.3));
+                    if (p.bloom > 0) env *= 0.3 + 0.7 * (1 - Math.Exp(-t / p.bloom)) * (1 + 0.6 * Math.Exp(-t / (3 * p.bloom)));
+                    phase += TwoPi * f * Dt * (1 + drift * (1 - Math.Exp(-t / 0.8)));
                     x[i] += amp * env * Math.Sin(phase);
                 }
             }
         }
-        // The shimmer: many faint upper partials that swell after the stroke and hang in the air.
-        for (int p = 0; p < 40; p++)
+        // The shimmer: a cloud of faint upper partials, each swelling after the stroke and wavering in level
+        // (slow beating), hanging in the air long after the stroke.
+        for (int p = 0; p < 90; p++)
         {
-            double f = f0 * 6 * Math.Pow(30.0, rng.Next()); // about 0.6 to 17 kHz, mostly low
-            if (f > 9000) continue;
+            double f = f0 * 5 * Math.Pow(40.0, rng.Next()); // about 0.6 to 24 kHz, mostly low
+            if (f > 9500) continue;
             double phase = rng.Next() * TwoPi;
-            double w = TwoPi * f * Dt;
-            double decay = rng.Range(0.5, 1.6) * Math.Pow(600.0 / f, 0.3);
-            double bloom = rng.Range(0.15, 0.5);
-            double amp = rng.Range(0.08, 0.2) * Math.Pow(600.0 / f, 0.3);
+            double decay = rng.Range(1.2, 3.4) * Math.Pow(600.0 / f, 0.35);
+            double bloom = rng.Range(0.4, 1.6);
+            double amp = rng.Range(0.07, 0.18) * Math.Pow(600.0 / f, 0.25);
+            double wobble = rng.Range(0.3, 1.4), wobblePhase = rng.Next() * TwoPi;
+            double glide = rng.Range(0.002, 0.01);
             for (int i = 0; i < n; i++)
             {
                 double t = i * Dt;
-                x[i] += amp * (1 - Math.Exp(-t / bloom)) * Math.Exp(-t / decay) * Math.Sin(phase + w * i);
+                double env = (1 - Math.Exp(-t / bloom)) * Math.Exp(-t / decay) * (1 + 0.35 * Math.Sin(TwoPi * wobble * t + wobblePhase));
+                phase += TwoPi * f * Dt * (1 + glide * (1 - Math.Exp(-t / bloom)));
+                x[i] += amp * env * Math.Sin(phase);
             }
         }
-        // Mallet: a padded thud.
+        // Mallet: a padded thud, and the rush of air of the first moment.
         AddNoiseBurst(x, 0, 0.6, 0.003, 0.015, rng, 40, 600);
+        AddNoiseBurst(x, 0, 0.08, 0.01, 0.12, rng, 1500, 7000);
         Scale(x, 0.3);
-        Reverb.AddRoom(x, 0.35, 0.7, 0.4, 1.0);
+        Reverb.AddRoom(x, 0.35, 0.75, 0.4, 1.0);
         return x;
     }
 }

@@ -129,3 +129,21 @@ public sealed class OnePole
 
     public double Process(double x) => y = (1 - a) * x + a * y;
 }
+
+/// <summary>Random wandering at about the given rate: low-passed Gaussian noise scaled to a standard deviation of 1.</summary>
+public sealed class Wander
+{
+    private readonly OnePole filter;
+    private readonly Rng rng;
+    private readonly double scale;
+
+    public Wander(double rate, Rng rng)
+    {
+        filter = new OnePole(rate);
+        this.rng = rng;
+        double a = Math.Exp(-2.0 * Math.PI * rate / Synth.SampleRate);
+        scale = 1.0 / Math.Sqrt((1 - a) / (1 + a));
+    }
+
+    public double Next() => scale * filter.Process(rng.Gauss());
+}

@@ -28,11 +28,44 @@ public static class Mastering
         return 10 * Math.Log10(best + 1e-20);
     }
 
-    /// <summary>Scales a clip so its loudness is the target, then limits its peaks to the ceiling.</summary>
+    /// <summary>
+    /// Scales a clip so its loudness is the target, then limits its peaks to the ceiling. Limiting a peaky
+    /// clip lowers its loudness, so the gain is raised again (on the unlimited clip) until the limited one
+    /// lands within a tenth of a decibel of the target.
+    /// </summary>
     public static void Normalize(double[] x, double targetDb)
     {
-        Synth.Scale(x, Synth.Db(targetDb - Loudness(x)));
-        Limit(x, Ceiling);
+        var original = (double[])x.Clone();
+        double gain = Synth.Db(targetDb - Loudness(x));
+        // A click is nearly all transient: a quick release lets its body come back right after the peak.
+        double release = x.Length < Synth.Index(0.4) ? 0.015 : 0.06;
+        for (int pass = 0; pass < 24; pass++)
+        {
+            Array.Copy(original, x, x.Length);
+            Synth.Scale(x, gain);
+            Limit(x, Ceiling, release);
+            double error = targetDb - Loudness(x);
+            if (Math.Abs(error) < 0.1) break;
+            gain *= Synth.Db(error);
+        }
+    }
+
+    /// <summary>
+    /// How long the closing fade of a clip is: from the last moment the sound is within 30 dB of its loudest
+    /// 10 ms to the end, so the fade only softens what is already dying away; at least 15 ms and at most 1 s.
+    /// </summary>
+    public static double TailSeconds(double[] x)
+    {
+        int frame = Synth.Index(0.01);
+        int frames = x.Length / frame;
+        if (frames == 0) return 0.015;
+        var level = new double[frames];
+        for (int f = 0; f < frames; f++) level[f] = Synth.Rms(x, f * frame, frame);
+        double floor = level.Max() * Synth.Db(-30);
+        int last = frames - 1;
+        while (last > 0 && level[last] < floor) last--;
+        double tail = (x.Length - (last + 1) * frame) / (double)Synth.SampleRate;
+        return Math.Clamp(tail, 0.015, 1.0);
     }
 
     /// <summary>

@@ -3,6 +3,34 @@ namespace SoundSynth.Dsp;
 /// <summary>A damped sinusoid: one vibrating mode of a struck object.</summary>
 public readonly record struct Mode(double Freq, double Amp, double Decay);
 
+/// <summary>A sound that stopped while still audible: its generator's window ended mid-note.</summary>
+public readonly record struct Cut(string Generator, double AtSeconds, double LevelDb, double Amplitude);
+
+/// <summary>
+/// Notes of the clips being rendered on this thread that were stopped before they had died away: a generator
+/// whose window (its length, or the end of the buffer) ends while its own level is still within 40 dB of its
+/// peak stops in one sample, which is heard as a click.
+/// </summary>
+public static class Cuts
+{
+    [ThreadStatic] private static List<Cut>? found;
+
+    /// <summary>A stop this far under the sound's own peak is inaudible (the decays run to -40 dB or further).</summary>
+    public const double AudibleDb = -40;
+
+    public static List<Cut> Found => found ??= new List<Cut>();
+
+    /// <summary>Notes a generator that ended at sample index <paramref name="end"/> with its envelope at
+    /// <paramref name="last"/> of its <paramref name="peak"/>; <paramref name="gain"/> turns the envelope into
+    /// an amplitude in the clip, so a cut can be weighed against the clip's own loudness.</summary>
+    public static void Check(string generator, int end, double last, double peak, double gain = 1.0)
+    {
+        if (peak <= 0) return;
+        double db = 20 * Math.Log10(Math.Max(Math.Abs(last), 1e-12) / peak);
+        if (db > AudibleDb) Found.Add(new Cut(generator, end * Synth.Dt, db, Math.Abs(last * gain)));
+    }
+}
+
 /// <summary>Buffers, envelopes and the basic generators every clip is built from.</summary>
 public static class Synth
 {
@@ -104,6 +132,7 @@ public static class Synth
                 double env = AttackDecay(t, attack, m.Decay);
                 dst[start + i] += gain * m.Amp * env * Math.Sin(phase + w * i);
             }
+            if (length > 0) Cuts.Check("modes", start + length, AttackDecay((length - 1) * Dt, attack, m.Decay), 1.0, gain * m.Amp);
         }
     }
 
@@ -121,27 +150,48 @@ public static class Synth
             double t = i * Dt;
             dst[start + i] += gain * AttackDecay(t, attack, decay) * lp.Process(hp.Process(rng.Bipolar()));
         }
+        if (length > 0) Cuts.Check("noise burst", start + length, AttackDecay((length - 1) * Dt, attack, decay), 1.0, gain);
     }
 
     /// <summary>
     /// A sine sweep whose frequency follows freq(t) and amplitude env(t) for the given length, starting at 'at'.
+    /// A sound still audible at the end of its length is not stopped dead: it goes on for a release (see
+    /// <see cref="Release"/>).
     /// </summary>
     public static void AddSweep(double[] dst, double at, double length, Func<double, double> freq, Func<double, double> env, double gain = 1.0)
     {
         int start = Index(at);
         int n = Math.Min(dst.Length - start, Index(length));
-        double phase = 0;
-        for (int i = 0; i < n; i++)
+        double phase = 0, peak = 0, last = 0;
+        int total = n;
+        for (int i = 0; i < total; i++)
         {
             double t = i * Dt;
             phase += TwoPi * freq(t) * Dt;
-            dst[start + i] += gain * env(t) * Math.Sin(phase);
+            last = env(t);
+            if (i < n) peak = Math.Max(peak, Math.Abs(last));
+            if (i == n - 1) total = n + Release(dst.Length - start - n, last, peak);
+            double fade = i < n ? 1 : Rise(total - i, total - n);
+            last *= fade;
+            dst[start + i] += gain * last * Math.Sin(phase);
         }
+        Cuts.Check("sweep", start + total, last, peak, gain);
+    }
+
+    /// <summary>
+    /// How many samples a generator goes on past its length when it is still sounding there: none when its level
+    /// has fallen 60 dB, else a 60 ms raised-cosine release (as far as the buffer allows).
+    /// </summary>
+    public static int Release(int room, double last, double peak)
+    {
+        if (peak <= 0 || Math.Abs(last) < peak * 1e-3) return 0;
+        return Math.Max(0, Math.Min(room, Index(0.06)));
     }
 
     /// <summary>
     /// Band-limited harmonic tone: harmonics k = 1.. with amplitude amp(k, t), following freq(t).
-    /// Harmonics above 18 kHz are left out, so nothing aliases.
+    /// Harmonics above 18 kHz are left out, so nothing aliases. Like a sweep, a tone still sounding at the end
+    /// of its length gets a release.
     /// </summary>
     public static void AddHarmonic(double[] dst, double at, double length, Func<double, double> freq,
         Func<int, double, double> amp, int maxHarmonics = 40, double gain = 1.0, Rng? phaseRng = null)
@@ -151,11 +201,17 @@ public static class Synth
         var phases = new double[maxHarmonics + 1];
         if (phaseRng != null)
             for (int k = 1; k <= maxHarmonics; k++) phases[k] = phaseRng.Next() * TwoPi;
-        double basePhase = 0;
-        for (int i = 0; i < n; i++)
+        double basePhase = 0, peak = 0, last = 0;
+        int total = n;
+        for (int i = 0; i < total; i++)
         {
             double t = i * Dt;
             double f = freq(t);
+            last = Math.Abs(amp(1, t));
+            if (i < n) peak = Math.Max(peak, last);
+            if (i == n - 1) total = n + Release(dst.Length - start - n, last, peak);
+            double fade = i < n ? 1 : Rise(total - i, total - n);
+            last *= fade;
             basePhase += TwoPi * f * Dt;
             if (basePhase > TwoPi) basePhase -= TwoPi;
             double s = 0;
@@ -184,8 +240,9 @@ public static class Synth
                     s += a * Math.Sin(k * basePhase + phases[k]);
                 }
             }
-            dst[start + i] += gain * s;
+            dst[start + i] += gain * fade * s;
         }
+        Cuts.Check("harmonic", start + total, last, peak, gain);
     }
 
     public static double Peak(double[] buffer)
@@ -204,6 +261,28 @@ public static class Synth
     }
 }
 
+/// <summary>Random arrival times of events whose rate changes over time (grains, drops, bubbles).</summary>
+public static class Arrivals
+{
+    /// <summary>
+    /// Moves <paramref name="t"/> on to the next arrival of a Poisson process with rate density(t) per second and
+    /// returns true, or, where the rate is low, moves it on by a short step and returns whether an event falls
+    /// in that step. Stepping keeps a rate that starts at zero from leaving a long gap at the start.
+    /// </summary>
+    public static bool Next(ref double t, Func<double, double> density, Rng rng)
+    {
+        const double step = 0.005;
+        double d = Math.Max(0, density(t));
+        if (d * step < 0.25)
+        {
+            t += step;
+            return rng.Next() < d * step;
+        }
+        t += -Math.Log(1.0 - rng.Next()) / d;
+        return true;
+    }
+}
+
 /// <summary>Scattered tiny noise grains: sand, kibble, drops, paper fibres.</summary>
 public static class Grains
 {
@@ -218,8 +297,7 @@ public static class Grains
         double t = 0;
         while (t < length)
         {
-            double d = Math.Max(1.0, density(t));
-            t += -Math.Log(1.0 - rng.Next()) / d; // Poisson arrivals
+            if (!Arrivals.Next(ref t, density, rng)) continue;
             if (t >= length) break;
             double amp = level(t) * rng.Range(0.3, 1.0);
             if (amp <= 0.0005) continue;
@@ -239,5 +317,6 @@ public static class Grains
             double t = i * Synth.Dt;
             x[start + i] += amp * Synth.AttackDecay(t, 0.00015, decay) * bp.Process(rng.Bipolar()) * 2.0;
         }
+        if (n > 0) Cuts.Check("grain", start + n, Synth.AttackDecay((n - 1) * Synth.Dt, 0.00015, decay), 1.0, amp);
     }
 }

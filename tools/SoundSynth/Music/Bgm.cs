@@ -5,9 +5,11 @@ using static SoundSynth.Dsp.Synth;
 namespace SoundSynth.Music;
 
 /// <summary>
-/// The background music: a calm 84 bpm piece in F major, 28 bars (80 s) in four sections: A (marimba tune
-/// over electric-piano chords), B (a soft flute takes the tune, a shaker joins), A' (the tune again with a
-/// flute descant above it) and a quieter four-bar coda that leads back into the start.
+/// The background music: a calm 84 bpm piece in F major, 52 bars (about two and a half minutes) in seven
+/// sections: A (marimba tune over electric-piano chords), B (a soft flute takes the tune, a shaker joins),
+/// A' (the tune again with a flute descant above it), C (a wistful turn to D minor), B' (the B tune on the
+/// marimba), A'' (the flute sings the A tune, the band thins out) and a quieter four-bar coda that leads
+/// back into the start. Long enough that an hour of play does not hear it forty times.
 /// It is rendered as a loop: every note tail that runs past the end sounds at the start, and the reverb
 /// runs over two passes so the start already carries the tail of the end. The file then begins at the
 /// quietest moment near the end of the coda, on a zero crossing, so the seam lies where little is sounding.
@@ -17,7 +19,7 @@ public static class Bgm
     private const int Bpm = 84;
     private const int BeatSamples = SampleRate * 60 / Bpm; // 31500: every beat falls on a whole sample
     private const int BeatsPerBar = 4;
-    private const int Bars = 28;
+    private const int Bars = 52;
     public const int LoopSamples = BeatSamples * BeatsPerBar * Bars;
     private const double BeatSeconds = 60.0 / Bpm;
 
@@ -51,6 +53,18 @@ public static class Bgm
         new[] { new Chord(9, Kind.Min7, 0, 4) },
         new[] { new Chord(10, Kind.Maj7, 0, 4) },
         new[] { new Chord(0, Kind.Sus7, 0, 4) },
+    };
+
+    private static readonly Chord[][] BarsC =
+    {
+        new[] { new Chord(2, Kind.Min7, 0, 4) },
+        new[] { new Chord(7, Kind.Min7, 0, 4) },
+        new[] { new Chord(0, Kind.Sus7, 0, 2), new Chord(0, Kind.Dom7, 2, 2) },
+        new[] { new Chord(5, Kind.Maj7, 0, 4) },
+        new[] { new Chord(10, Kind.Maj7, 0, 4) },
+        new[] { new Chord(4, Kind.Min7, 0, 2), new Chord(9, Kind.Dom7, 2, 2) },
+        new[] { new Chord(2, Kind.Min9, 0, 4) },
+        new[] { new Chord(7, Kind.Min7, 0, 2), new Chord(0, Kind.Dom7, 2, 2) },
     };
 
     private static readonly Chord[][] BarsCoda =
@@ -91,6 +105,19 @@ public static class Bgm
     {
         new(0, 0, 8, 81), new(1, 0, 4, 79), new(1, 4, 4, 79), new(2, 0, 8, 77), new(3, 0, 4, 75), new(3, 4, 4, 75),
         new(4, 0, 8, 77), new(5, 0, 8, 79), new(6, 0, 8, 77), new(7, 0, 4, 77), new(7, 4, 3, 76),
+    };
+
+    /// <summary>The C tune: the melody turns to D minor and climbs, then settles back towards F.</summary>
+    private static readonly Note[] TuneC =
+    {
+        new(0, 0, 3, 74), new(0, 3, 1, 77), new(0, 4, 2, 81), new(0, 6, 2, 79),
+        new(1, 0, 4, 77), new(1, 4, 2, 74), new(1, 6, 2, 70),
+        new(2, 0, 2, 72), new(2, 2, 2, 77), new(2, 4, 3, 76), new(2, 7, 1, 74),
+        new(3, 0, 6, 72), new(3, 6, 1, 69, 0.7), new(3, 7, 1, 72, 0.8),
+        new(4, 0, 3, 74), new(4, 3, 1, 77), new(4, 4, 4, 81),
+        new(5, 0, 2, 79), new(5, 2, 2, 76), new(5, 4, 2, 73), new(5, 6, 2, 76),
+        new(6, 0, 3, 77), new(6, 3, 1, 76), new(6, 4, 2, 74), new(6, 6, 2, 72),
+        new(7, 0, 4, 74), new(7, 4, 2, 72), new(7, 6, 2, 70, 0.8),
     };
 
     private static readonly Note[] TuneCoda =
@@ -170,13 +197,17 @@ public static class Bgm
         var bass = new double[LoopSamples];
         var shaker = new double[LoopSamples];
 
-        // Sections: first bar, chords, tune, tune instrument, comping style, pad and shaker levels.
-        var sections = new (int Bar, Chord[][] Chords, Note[] Tune, bool Flute, int Comp, double Pad, double Shaker)[]
+        // Sections: first bar, chords, tune, tune instrument, comping style, pad and shaker levels, and whether a
+        // glockenspiel doubles the marimba and the flute plays its descant.
+        var sections = new (int Bar, Chord[][] Chords, Note[] Tune, bool Flute, int Comp, double Pad, double Shaker, bool Sparkle)[]
         {
-            (0, BarsA, TuneA, false, 0, 0.10, 0.0),
-            (8, BarsB, TuneB, true, 1, 0.22, 0.55),
-            (16, BarsA, TuneA, false, 0, 0.16, 0.75),
-            (24, BarsCoda, TuneCoda, false, 2, 0.22, 0.0),
+            (0, BarsA, TuneA, false, 0, 0.10, 0.0, false),
+            (8, BarsB, TuneB, true, 1, 0.22, 0.55, false),
+            (16, BarsA, TuneA, false, 0, 0.16, 0.75, true),
+            (24, BarsC, TuneC, false, 1, 0.20, 0.35, false),
+            (32, BarsB, TuneB, false, 1, 0.18, 0.6, true),
+            (40, BarsA, TuneA, true, 2, 0.14, 0.0, false),
+            (48, BarsCoda, TuneCoda, false, 2, 0.22, 0.0, false),
         };
 
         int[]? voicing = null;
@@ -257,10 +288,10 @@ public static class Bgm
                     // A quiet electric-piano double an octave down gives the marimba body.
                     Place(melody, start, len + 1.0, n => Instruments.ElectricPiano(n, 0, f / 2, len, 0.5), 0.10 * vel);
                     // The second time round a glockenspiel sparkles an octave above.
-                    if (s.Bar == 16) Place(melody, start, 1.5, n => Instruments.Glock(n, 0, 2 * f, 1.0, 0.8), 0.07 * vel);
+                    if (s.Sparkle) Place(melody, start, 1.5, n => Instruments.Glock(n, 0, 2 * f, 1.0, 0.8), 0.07 * vel);
                 }
             }
-            if (s.Bar == 16)
+            if (s.Sparkle && s.Chords == BarsA)
                 foreach (var note in Descant)
                 {
                     int start = Sample(s.Bar + note.Bar, note.Start / 2);
