@@ -231,6 +231,7 @@ public sealed partial class DataModel
     public void Load()
     {
         LoadFlags();
+        LoadAccess();
 
         language = store.HasKey(LanguageKey)
             ? (Language)store.GetInt(LanguageKey)
