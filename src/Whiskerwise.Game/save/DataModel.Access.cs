@@ -35,8 +35,20 @@ public sealed partial class DataModel
         {
             value = Enum.IsDefined(value) ? value : TextSize.Normal;
             if (textSize != value) { textSize = value; WriteInt(TextSizeKey, (int)value); }
+            ApplyTextSize();
         }
     }
+
+    /// <summary>How much larger labels are set at each size.</summary>
+    public static float TextScale(TextSize size) => size switch
+    {
+        TextSize.Large => 1.2f,
+        TextSize.Larger => 1.4f,
+        _ => 1f,
+    };
+
+    /// <summary>Sets every label's size from the setting.</summary>
+    public void ApplyTextSize() => Whiskerwise.Engine.Text.SizeScale = TextScale(textSize);
 
     /// <summary>Messages, hints, the focused place and button labels are spoken. Off by default.</summary>
     public bool SelfVoicing
@@ -52,5 +64,6 @@ public sealed partial class DataModel
         selfVoicing = ReadFlag(SelfVoicingKey);
         int size = store.HasKey(TextSizeKey) ? store.GetInt(TextSizeKey) : 0;
         textSize = Enum.IsDefined((TextSize)size) ? (TextSize)size : TextSize.Normal;
+        ApplyTextSize();
     }
 }
