@@ -28,6 +28,9 @@ REPO = Path(__file__).resolve().parents[2]
 OUT = REPO / "assets" / "Fonts"
 TEXT_SOURCES = sorted((REPO / "src" / "Whiskerwise.Game" / "resources").glob("LocalizedTexts*.cs"))
 EXTRA_CHARS = Path(__file__).resolve().parent / "extra-chars.txt"
+# Tables that hold every language in each row (the accessibility texts, the place names spoken by self-voicing).
+FOUR_LANGUAGE_SOURCES = [REPO / "src" / "Whiskerwise.Game" / "resources" / name
+                         for name in ("AccessTexts.cs", "PlaceNames.Table.cs")]
 
 FONTS = Path("/usr/share/fonts")
 DOC = Path("/usr/share/doc")
@@ -80,6 +83,12 @@ def csharp_literals(path: Path) -> str:
                           lambda m: chr(int(m.group(1)[1:], 16)) if m.group(1)[0] == "u" else ESCAPES.get(m.group(1), m.group(1)),
                           body))
     return "".join(out)
+
+
+def csharp_literal_list(path: Path) -> list[str]:
+    """The string literals of a table's rows (its lines with "new("), one entry each, escapes left as they are."""
+    rows = "\n".join(line for line in path.read_text(encoding="utf-8").splitlines() if "new(" in line)
+    return re.findall(r'"((?:[^"\\\n]|\\.)*)"', rows)
 
 
 def svg_texts() -> str:
@@ -213,6 +222,17 @@ def main() -> int:
     latin = ASCII | PUNCTUATION | {c for c in used if not is_cjk_letter(c)}
     chinese = latin | codepoints("繁體中文")
     korean = latin | codepoints("한국어")
+    # The four-language rows (Japanese, English, Chinese, Korean): each column goes to its language's faces.
+    for p in FOUR_LANGUAGE_SOURCES:
+        cells = csharp_literal_list(p)
+        if len(cells) % 4:
+            raise SystemExit(f"{p.relative_to(REPO)}: the rows do not hold four texts each")
+        ja, en, zh, ko = (codepoints("".join(cells[i::4])) for i in range(4))
+        japanese |= ja | en
+        latin |= {c for c in en if not is_cjk_letter(c)}
+        chinese |= zh | en
+        korean |= ko | en
+        used |= ja | en | zh | ko
 
     if OUT.exists():
         shutil.rmtree(OUT)

@@ -229,8 +229,37 @@ public sealed class FocusControl : Component
         }
         var pointer = Node.Scene?.Pointer;
         targets = top != null && pointer != null ? FocusCollector.Collect(top, pointer) : new List<FocusTarget>();
+        foreach (var t in targets) t.Label ??= ButtonName(t.Node);
         if (targets.Count == 0 || currentKey == null) return;
         if (Current == null && IsRingShown) FocusOn(targets[0]);
+    }
+
+    /// <summary>What speech calls an icon button that has no label of its own, by its node's name.</summary>
+    private static string? ButtonName(Node? node)
+    {
+        if (node == null) return null;
+        var language = ResourceProvider.Instance.Language;
+        AccessText? key = node.Name switch
+        {
+            "Left" => AccessText.TurnLeft,
+            "Right" => AccessText.TurnRight,
+            "Back" => AccessText.StepBack,
+            "Close" => AccessText.Close,
+            "Hint" => AccessText.Hint,
+            "Camera" => AccessText.Camera,
+            "Memo" => AccessText.Memo,
+            "Settings" => AccessText.Settings,
+            "Zoom" => AccessText.LookCloser,
+            "Up" => AccessText.DialUp,
+            "Down" => AccessText.DialDown,
+            _ => null,
+        };
+        if (key is { } k) return AccessTexts.Get(k, language);
+        if (node.GetComponent<ItemButton>() is { } slot && node.Name.StartsWith("Slot", StringComparison.Ordinal)
+            && int.TryParse(node.Name.AsSpan(4), out int index))
+            return LocalizedTexts.Format(AccessTexts.Get(slot.Item == Item.None ? AccessText.EmptySlot : AccessText.ItemSlot, language),
+                [(index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        return null;
     }
 
     private static Node? TopOf(Navigator navigator)
