@@ -28,6 +28,7 @@ public sealed class FocusRing : Graphic
     {
         foreach (var r in Revealed)
         {
+            context.Renderer.DrawRect(r, RevealColor.MultiplyAlpha(context.Alpha * 0.22f));
             Frame(context.Renderer, Grow(r, 3), 5, EdgeColor.MultiplyAlpha(context.Alpha * 0.8f));
             Frame(context.Renderer, Grow(r, 1), 3, RevealColor.MultiplyAlpha(context.Alpha));
             // Corner marks: a place reads as a place even where its edge runs along a line of the picture.

@@ -45,6 +45,9 @@ public class Text : Graphic
         float min = grow > 1 && MinFontSize <= 0 ? FontSize : MinFontSize;
         context.Renderer.DrawText(new TextDrawCommand(
             Content, FontName, FontSize * grow * scale, min * scale, c,
-            HorizontalAlignment, VerticalAlignment, Wrap, LineSpacing, context.Rect));
+            HorizontalAlignment, VerticalAlignment, Wrap, LineSpacing, context.Rect)
+        {
+            NormalFontSize = grow > 1 ? FontSize * scale : 0,
+        });
     }
 }
