@@ -6,7 +6,7 @@ namespace Whiskerwise.Desktop.Tests;
 
 /// <summary>
 /// Every label of every page, dialog and puzzle screen, in every language, laid out with the real fonts at the
-/// largest text size: none may overflow or break into more lines where it fits at the normal size. Texts that code
+/// largest text size: none may overflow where it fits at the normal size, and a button or heading keeps its lines. Texts that code
 /// fills in are tried too: each text of the table in the message box, both words of a switch.
 /// </summary>
 public class TextSizeLayoutTests
@@ -59,7 +59,8 @@ public class TextSizeLayoutTests
                         var normal = MonoGameRenderer.FitLabel(content, size, min, 0, spacing, text.Wrap, box.Width, box.Height, measure);
                         float grownMin = min <= 0 ? size : min;
                         var larger = MonoGameRenderer.FitLabel(content, size * grow, grownMin, size, spacing, text.Wrap, box.Width, box.Height, measure);
-                        if (normal.Fits && !(larger.Fits && larger.Lines.Count <= normal.Lines.Count))
+                        bool keepsLines = !MonoGameRenderer.KeepsLines(box.Height, size) || larger.Lines.Count <= normal.Lines.Count;
+                        if (normal.Fits && !(larger.Fits && keepsLines))
                             broken.Add($"{path} {node.Path}: \"{content}\" ({larger.Lines.Count} lines at {larger.PixelSize} px, fits {larger.Fits}; normal {normal.Lines.Count} at {normal.PixelSize}; size {size} box {box})");
                     }
                 }

@@ -466,11 +466,16 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         public void PopClip() { }
     }
 
+    /// <summary>Whether a label box is short enough (under two and a half lines of its own size) to keep its lines when grown.</summary>
+    public static bool KeepsLines(float boxHeight, float normalPx) => boxHeight < 2.5f * normalPx;
+
     private readonly record struct TextKey(string Content, string? Font, float SizePx, float MinSizePx, bool Wrap, float LineSpacing, float Width, float Height, float NormalSizePx);
 
     /// <summary>
-    /// A label's layout; one drawn larger than laid out (<paramref name="normalPx"/> above 0) keeps at most the
-    /// lines it has at its own size, and shrinks back towards that size rather than break differently.
+    /// A label's layout. One drawn larger than laid out (<paramref name="normalPx"/> above 0) shrinks back towards
+    /// its own size where it does not fit; in a box of a line or two (a button, a heading) it also keeps the lines
+    /// it has at its own size, so a word is never broken onto a line of its own, while a message box may take
+    /// more lines.
     /// </summary>
     public static TextBlock FitLabel(string content, float sizePx, float minPx, float normalPx, float lineSpacing, bool wrap,
         float width, float height, ITextMeasure measure)
@@ -480,7 +485,8 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         var normal = TextLayout.Fit(content, normalPx, normalMin, lineSpacing, wrap, width, height, measure);
         // The normal layout is set at the whole pixel size nearest to it; shrinking back may go down to that.
         float grownMin = MathF.Min(minPx, normal.PixelSize);
-        return TextLayout.Fit(content, sizePx, grownMin, lineSpacing, wrap, width, height, measure, normal.Lines.Count);
+        return TextLayout.Fit(content, sizePx, grownMin, lineSpacing, wrap, width, height, measure,
+            KeepsLines(height, normalPx) ? normal.Lines.Count : 0);
     }
 }
 
