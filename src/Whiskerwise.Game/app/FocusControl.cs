@@ -66,8 +66,15 @@ public sealed class FocusControl : Component
     protected override void Update(FrameInfo frame)
     {
         if (Node.Parent is { } parent && parent.GetChild(parent.ChildCount - 1) != Node) Node.SetAsLastSibling();
-        Refresh();
         if (ring == null) return;
+        if (!IsRingShown && !revealHeld && !SelfVoicing.IsOn)
+        {
+            // Mouse play: nothing to draw or say, so nothing is collected.
+            ring.Focused = null;
+            ring.Revealed = Array.Empty<Rect>();
+            return;
+        }
+        Refresh();
         ring.Focused = IsRingShown ? Current?.Bounds : null;
         ring.Revealed = revealHeld && DataModel.Instance.HotspotReveal && scope?.GetComponent<GamePage>() is { } page
             ? page.ReachablePlaces().Select(p => p.Bounds).ToList()
