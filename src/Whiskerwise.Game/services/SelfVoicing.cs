@@ -89,9 +89,8 @@ public sealed class SystemSpeech : ISpeech
         switch (program)
         {
             case "spd-say":
-                // Cancels what is still being said, then says the new text.
-                starter.Start(Info("spd-say", "--cancel"));
-                starter.Start(Info("spd-say", "--language", LanguageCode(language), "--", text));
+                // At the "text" priority a new text cuts off the one still being said.
+                starter.Start(Info("spd-say", "--priority", "text", "--language", LanguageCode(language), "--", text));
                 break;
             case "espeak-ng":
                 starter.Start(Info("espeak-ng", "-v", EspeakVoice(language), "--", text));

@@ -182,3 +182,29 @@ public class FocusTests
         Assert.Equal(State.Spot01, app.Game.Model.CurrentState.State);
     }
 }
+
+public class DialogFocusTests
+{
+    [Theory]
+    [InlineData(Constants.SettingsDialog)]
+    [InlineData(Constants.AccessibilityDialog)]
+    [InlineData(Constants.HintDialog)]
+    [InlineData(Constants.InstructionDialog)]
+    [InlineData(Constants.ExplanationDialog)]
+    [InlineData(Constants.ImageDialog)]
+    [InlineData(Constants.MessageDialog)]
+    public void EveryDialog_CanBeClosedWithTheKeyboard_ThroughItsCloseButton(string path)
+    {
+        var app = Playing(SavedAt(State.Spot01));
+        object? parameter = path == Constants.MessageDialog ? new MessageRequest(LocalizeResource.StartGame, false) : null;
+        var closed = app.Navigator.OpenAsync(path, parameter, false);
+        app.Loop.Step();
+        app.Loop.Step();
+        var dialog = Dialog(app)!;
+        Assert.True(FocusTo(app, "Close"), $"the focus never reached the close button of {path}: {string.Join(", ", Focus.Targets)}");
+        Assert.All(Focus.Targets, t => Assert.StartsWith(dialog.Path + "/", t.Node!.Path)); // nothing of the page behind
+        Press(app, GameKey.Enter);
+        app.Loop.Step();
+        Assert.True(closed.IsCompleted, $"{path} did not close");
+    }
+}

@@ -11,7 +11,7 @@ public class SystemSpeechTests
 
     public static TheoryData<HostSystem, string[], Language, string[], string?> Commands() => new()
     {
-        { HostSystem.Linux, ["spd-say", "espeak-ng"], Language.Japanese, ["spd-say --cancel", "spd-say --language ja -- " + Tricky], null },
+        { HostSystem.Linux, ["spd-say", "espeak-ng"], Language.Japanese, ["spd-say --priority text --language ja -- " + Tricky], null },
         { HostSystem.Linux, ["espeak-ng"], Language.ChineseTraditional, ["espeak-ng -v cmn -- " + Tricky], null },
         { HostSystem.Linux, ["espeak-ng"], Language.Korean, ["espeak-ng -v ko -- " + Tricky], null },
         { HostSystem.MacOS, ["say"], Language.English, ["say -f -"], Tricky },
