@@ -41,7 +41,8 @@ public static class GameShell
         if (MainView.Instance is { } mainView) mainView.StartServices = services.Start;
         host.KeyPressed += key =>
         {
-            if (!services.HandleKey(key)) FocusControl.Dispatch(key);
+            // A full-screen house card takes every key; the pad's B closes it as Esc does.
+            if (!services.HandleKey(key == GameKey.Cancel ? GameKey.Escape : key)) FocusControl.Dispatch(key);
         };
         // Self-voicing speaks through the system's speech program, when there is one.
         SelfVoicing.Speech = new SystemSpeech(new SystemProcessStarter(), ProcessOpener.CurrentSystem);

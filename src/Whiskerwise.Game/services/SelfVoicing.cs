@@ -62,6 +62,7 @@ public sealed class SystemSpeech : ISpeech
 
     private readonly IProcessStarter starter;
     private readonly string? program;
+    private Action? stopLast;
 
     public SystemSpeech(IProcessStarter starter, HostSystem system)
     {
@@ -86,6 +87,9 @@ public sealed class SystemSpeech : ISpeech
     public void Speak(string text, Language language)
     {
         if (program == null || string.IsNullOrWhiteSpace(text)) return;
+        // A new text cuts off the one still being said.
+        stopLast?.Invoke();
+        stopLast = null;
         switch (program)
         {
             case "spd-say":
@@ -93,13 +97,13 @@ public sealed class SystemSpeech : ISpeech
                 starter.Start(Info("spd-say", "--priority", "text", "--language", LanguageCode(language), "--", text));
                 break;
             case "espeak-ng":
-                starter.Start(Info("espeak-ng", "-v", EspeakVoice(language), "--", text));
+                stopLast = starter.StartStoppable(Info("espeak-ng", "-v", EspeakVoice(language), "--", text));
                 break;
             case "say":
-                starter.Start(Info("say", "-f", "-"), text);
+                stopLast = starter.StartStoppable(Info("say", "-f", "-"), text);
                 break;
             case "powershell":
-                starter.Start(Info("powershell", "-NoProfile", "-NonInteractive", "-Command",
+                stopLast = starter.StartStoppable(Info("powershell", "-NoProfile", "-NonInteractive", "-Command",
                     string.Format(global::System.Globalization.CultureInfo.InvariantCulture, SapiScript, CultureName(language))), text);
                 break;
         }

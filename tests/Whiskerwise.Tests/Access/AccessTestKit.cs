@@ -24,6 +24,15 @@ public sealed class RecordingStarter(params string[] onPath) : IProcessStarter
         return true;
     }
 
+    /// <summary>How many started programs were ended early.</summary>
+    public int Stopped { get; private set; }
+
+    public Action? StartStoppable(ProcessStartInfo startInfo, string? standardInput = null)
+    {
+        Start(startInfo, standardInput);
+        return () => Stopped++;
+    }
+
     public bool IsOnPath(string program) => onPath.Contains(program);
 }
 

@@ -46,6 +46,21 @@ public class SystemSpeechTests
     }
 
     [Theory]
+    [InlineData(HostSystem.Linux, "espeak-ng", 1)]
+    [InlineData(HostSystem.MacOS, "say", 1)]
+    [InlineData(HostSystem.Windows, "powershell", 1)]
+    [InlineData(HostSystem.Linux, "spd-say", 0)] // speech-dispatcher interrupts by itself
+    public void ANewText_CutsOffTheOneStillBeingSaid(HostSystem system, string program, int stops)
+    {
+        var starter = new RecordingStarter(program);
+        var speech = new SystemSpeech(starter, system);
+        speech.Speak("first", Language.English);
+        Assert.Equal(0, starter.Stopped);
+        speech.Speak("second", Language.English);
+        Assert.Equal(stops, starter.Stopped);
+    }
+
+    [Theory]
     [InlineData(HostSystem.Linux)]
     [InlineData(HostSystem.MacOS)]
     [InlineData(HostSystem.Windows)]
