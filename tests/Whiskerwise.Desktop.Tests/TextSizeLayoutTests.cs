@@ -32,15 +32,7 @@ public class TextSizeLayoutTests
                 var path = $"Prefabs/{folder}/{Path.GetFileNameWithoutExtension(file)}";
                 var template = loader.Load(path);
                 var scene = new SceneRoot();
-                Node view;
-                try
-                {
-                    view = template.Instantiate(scene.Root);
-                }
-                catch (Exception e) when (e is InvalidOperationException or NullReferenceException or KeyNotFoundException)
-                {
-                    continue; // a screen that needs the running game to be built; its labels are static templates elsewhere
-                }
+                var view = template.Instantiate(scene.Root);
                 foreach (var node in view.WalkSubtree(includeInactive: true))
                 {
                     var text = node.GetComponent<Text>();
