@@ -10,7 +10,7 @@ namespace Whiskerwise.Desktop;
 /// game time counted from the end of the asset loading, and it stands still while the loading indicator is
 /// shown, so a script runs the same however long the machine takes to read the pictures.
 /// Actions: "click PX PY" (page units: origin at the centre, y up), "tap X Y" (picture coordinates of the
-/// play screen), "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7), "capture FILE",
+/// play screen), "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7, Next, Previous, Up, Down, Select, Reveal, Cancel ...), "capture FILE",
 /// "expect PAGE" (the page shown must be PAGE, else the game quits with status 3), "quit".
 /// Lines starting with # are comments; "{SHOT}" in a file name stands for the folder given by
 /// WHISKERWISE_SCRIPT_OUT (or the current folder).

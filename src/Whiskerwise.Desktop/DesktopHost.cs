@@ -114,6 +114,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         remove => input.KeyPressed -= value;
     }
 
+    /// <summary>A game key came up (H for the hotspot reveal).</summary>
+    public event Action<GameKey>? KeyReleased
+    {
+        add => input.KeyReleased += value;
+        remove => input.KeyReleased -= value;
+    }
+
     /// <summary>Runs at most this many frames per second.</summary>
     public int TargetFrameRate
     {
@@ -198,6 +205,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
+        input.UpdatePad(GamePadReader.Read(), dt);
         Loop.Update(dt);
         frameOpen = true;
         (Audio as MonoGameAudioOut)?.Collect();

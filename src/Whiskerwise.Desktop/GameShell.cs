@@ -41,7 +41,14 @@ public static class GameShell
         if (MainView.Instance is { } mainView) mainView.StartServices = services.Start;
         host.KeyPressed += key =>
         {
-            if (!services.HandleKey(key)) Navigator.Instance?.HandleKey(key);
+            // A full-screen house card takes every key; the pad's B closes it as Esc does.
+            if (!services.HandleKey(key == GameKey.Cancel ? GameKey.Escape : key)) FocusControl.Dispatch(key);
+        };
+        // Self-voicing speaks through the system's speech program, when there is one.
+        SelfVoicing.Speech = new SystemSpeech(new SystemProcessStarter(), ProcessOpener.CurrentSystem);
+        host.KeyReleased += key =>
+        {
+            if (key == GameKey.Reveal) FocusControl.Instance?.SetRevealHeld(false);
         };
         // A desktop window loses and regains focus all the time; an advertisement on every return
         // would be a nuisance, so focus changes are not treated as the app pausing and resuming.

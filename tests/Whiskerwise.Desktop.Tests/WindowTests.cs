@@ -157,4 +157,43 @@ public sealed class WindowTests : IDisposable
         }
         return sum / n;
     }
+
+    /// <summary>Pixels of the focus ring's yellow inside a page rectangle (page units, origin at the centre, y up) of a 720 x 1280 capture.</summary>
+    private static int RingPixels(string png, float left, float bottom, float width, float height)
+    {
+        using var bitmap = SKBitmap.Decode(png);
+        Assert.NotNull(bitmap);
+        float scale = bitmap.Height / 1280f;
+        int x0 = (int)((left + 360) * scale), x1 = (int)((left + width + 360) * scale);
+        int y0 = (int)((640 - bottom - height) * scale), y1 = (int)((640 - bottom) * scale);
+        int n = 0;
+        for (int y = Math.Max(0, y0); y < Math.Min(bitmap.Height, y1); y++)
+        for (int x = Math.Max(0, x0); x < Math.Min(bitmap.Width, x1); x++)
+        {
+            var c = bitmap.GetPixel(x, y);
+            if (c.Red > 235 && c.Green is > 195 and < 232 && c.Blue < 50) n++;
+        }
+        return n;
+    }
+
+    [WindowFact]
+    public void TheFocusRing_IsDrawnRoundTheFocusedButton_OnceAFocusKeyIsPressed()
+    {
+        var script = Path.Combine(dir, "focus.script");
+        var before = Path.Combine(dir, "before.png");
+        var after = Path.Combine(dir, "after.png");
+        File.WriteAllLines(script, new[]
+        {
+            $"at 0.5 capture {before}",
+            "at 0.6 key Next",
+            $"at 1 capture {after}",
+            "at 1.2 quit",
+        });
+        var (code, output) = RunGame(new[] { "--data-dir", Path.Combine(dir, "data"), "--fast", "--script", script });
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        // The title page's New Game button: 380 x 96 at (0, -40); the ring lies just outside it.
+        const float left = -204, bottom = -102, width = 408, height = 124;
+        Assert.True(RingPixels(before, left, bottom, width, height) < 100, "a ring before any focus key");
+        Assert.True(RingPixels(after, left, bottom, width, height) > 2000, $"no ring round New Game ({RingPixels(after, left, bottom, width, height)} pixels)");
+    }
 }

@@ -94,9 +94,10 @@ def is_han(c: int) -> bool:
     return 0x3400 <= c <= 0x9FFF or 0xF900 <= c <= 0xFAFF
 
 
-# The text tables give each key its Japanese text first: new(LocalizeResource.Key, "ja", ...) and [Key] = ("ja", ...).
-TABLE_SOURCES = ("LocalizedTexts.Table.cs", "ServiceTexts.cs")
-FIRST_TEXT = re.compile(r'(?:new\(LocalizeResource\.\w+,|\] = \()\s*((?:"(?:[^"\\\n]|\\.)*"\s*\+?\s*)+),')
+# The text tables give each row its Japanese text first: new(LocalizeResource.Key, "ja", ...), [Key] = ("ja", ...),
+# new(AccessText.Key, "ja", ...) and the place names' new("ja", ...).
+TABLE_SOURCES = ("LocalizedTexts.Table.cs", "ServiceTexts.cs", "AccessTexts.cs", "PlaceNames.Table.cs")
+FIRST_TEXT = re.compile(r'(?:new\((?:\w+\.\w+,)?|\] = \()\s*((?:"(?:[^"\\\n]|\\.)*"\s*\+?\s*)+),')
 
 
 def japanese_column(path: Path) -> list[str]:

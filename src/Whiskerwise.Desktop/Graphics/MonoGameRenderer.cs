@@ -342,10 +342,10 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     {
         float s = Letterbox.Scale;
         var key = new TextKey(text.Content, text.FontName, text.FontSize * s, text.MinFontSize * s, text.Wrap, text.LineSpacing,
-            MathF.Round(box.Width), MathF.Round(box.Height));
+            MathF.Round(box.Width), MathF.Round(box.Height), text.NormalFontSize * s);
         if (layouts.TryGetValue(key, out var block)) return block;
         if (!measures.TryGetValue(system, out var measure)) measures[system] = measure = new FontStashMeasure(system);
-        block = TextLayout.Fit(text.Content, key.SizePx, key.MinSizePx, text.LineSpacing, text.Wrap, box.Width, box.Height, measure);
+        block = FitLabel(text.Content, key.SizePx, key.MinSizePx, key.NormalSizePx, text.LineSpacing, text.Wrap, box.Width, box.Height, measure);
         if (layouts.Count > 2048) layouts.Clear();
         layouts[key] = block;
         return block;
@@ -466,7 +466,28 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         public void PopClip() { }
     }
 
-    private readonly record struct TextKey(string Content, string? Font, float SizePx, float MinSizePx, bool Wrap, float LineSpacing, float Width, float Height);
+    /// <summary>Whether a label box is short enough (under two and a half lines of its own size) to keep its lines when grown.</summary>
+    public static bool KeepsLines(float boxHeight, float normalPx) => boxHeight < 2.5f * normalPx;
+
+    private readonly record struct TextKey(string Content, string? Font, float SizePx, float MinSizePx, bool Wrap, float LineSpacing, float Width, float Height, float NormalSizePx);
+
+    /// <summary>
+    /// A label's layout. One drawn larger than laid out (<paramref name="normalPx"/> above 0) shrinks back towards
+    /// its own size where it does not fit; in a box of a line or two (a button, a heading) it also keeps the lines
+    /// it has at its own size, so a word is never broken onto a line of its own, while a message box may take
+    /// more lines.
+    /// </summary>
+    public static TextBlock FitLabel(string content, float sizePx, float minPx, float normalPx, float lineSpacing, bool wrap,
+        float width, float height, ITextMeasure measure)
+    {
+        if (normalPx <= 0) return TextLayout.Fit(content, sizePx, minPx, lineSpacing, wrap, width, height, measure);
+        float normalMin = minPx < normalPx ? minPx : 0;
+        var normal = TextLayout.Fit(content, normalPx, normalMin, lineSpacing, wrap, width, height, measure);
+        // The normal layout is set at the whole pixel size nearest to it; shrinking back may go down to that.
+        float grownMin = MathF.Min(minPx, normal.PixelSize);
+        return TextLayout.Fit(content, sizePx, grownMin, lineSpacing, wrap, width, height, measure,
+            KeepsLines(height, normalPx) ? normal.Lines.Count : 0);
+    }
 }
 
 /// <summary>Maps the shown part of a picture onto the part of it a texture holds.</summary>

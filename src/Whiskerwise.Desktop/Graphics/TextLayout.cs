@@ -41,10 +41,11 @@ public static class TextLayout
     private const string NoLineEnd = "（(「『【〈《〔［[｛{〝‘“";
 
     /// <summary>Lays the text out at <paramref name="sizePx"/>, shrinking it (in whole pixels) towards <paramref name="minSizePx"/> when it does not fit.</summary>
-    public static TextBlock Fit(string text, float sizePx, float minSizePx, float lineSpacing, bool wrap, float widthPx, float heightPx, ITextMeasure measure)
+    /// <param name="maxLines">When above 0, a layout of more lines does not fit (a label drawn larger keeps its lines).</param>
+    public static TextBlock Fit(string text, float sizePx, float minSizePx, float lineSpacing, bool wrap, float widthPx, float heightPx, ITextMeasure measure, int maxLines = 0)
     {
         int max = Math.Max(1, (int)MathF.Round(sizePx));
-        var first = Layout(text, max, lineSpacing, wrap, widthPx, heightPx, measure);
+        var first = Layout(text, max, lineSpacing, wrap, widthPx, heightPx, measure, maxLines);
         if (first.Fits || minSizePx <= 0) return first;
         int min = Math.Clamp((int)MathF.Ceiling(minSizePx - 0.01f), 1, max);
         if (min >= max) return first;
@@ -54,7 +55,7 @@ public static class TextLayout
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            var block = Layout(text, mid, lineSpacing, wrap, widthPx, heightPx, measure);
+            var block = Layout(text, mid, lineSpacing, wrap, widthPx, heightPx, measure, maxLines);
             if (block.Fits)
             {
                 best = block;
@@ -65,11 +66,11 @@ public static class TextLayout
                 hi = mid - 1;
             }
         }
-        return best ?? Layout(text, min, lineSpacing, wrap, widthPx, heightPx, measure);
+        return best ?? Layout(text, min, lineSpacing, wrap, widthPx, heightPx, measure, maxLines);
     }
 
     /// <summary>The lines at one size, and whether they fit the box without breaking a word.</summary>
-    public static TextBlock Layout(string text, int pixelSize, float lineSpacing, bool wrap, float widthPx, float heightPx, ITextMeasure measure)
+    public static TextBlock Layout(string text, int pixelSize, float lineSpacing, bool wrap, float widthPx, float heightPx, ITextMeasure measure, int maxLines = 0)
     {
         float lineHeight = measure.LineHeight(pixelSize);
         float advance = lineHeight * (lineSpacing <= 0 ? 1 : lineSpacing);
@@ -77,7 +78,8 @@ public static class TextLayout
         var measured = lines.Select(l => new TextLine(l, measure.Width(l, pixelSize))).ToList();
         var block = new TextBlock(pixelSize, advance, lineHeight, measured, true);
         const float slack = 0.5f;
-        bool fits = !brokeWord && block.Height <= heightPx + slack && block.MaxLineWidth <= widthPx + slack;
+        bool fits = !brokeWord && block.Height <= heightPx + slack && block.MaxLineWidth <= widthPx + slack
+            && (maxLines <= 0 || measured.Count <= maxLines);
         return block with { Fits = fits };
     }
 

@@ -25,7 +25,14 @@ public sealed class DesktopInput
         [Keys.NumPad1] = GameKey.Slot1, [Keys.NumPad2] = GameKey.Slot2, [Keys.NumPad3] = GameKey.Slot3,
         [Keys.NumPad4] = GameKey.Slot4, [Keys.NumPad5] = GameKey.Slot5, [Keys.NumPad6] = GameKey.Slot6,
         [Keys.NumPad7] = GameKey.Slot7,
+        // Keyboard play: the focus keys, the other digits, and H for the hotspot reveal.
+        [Keys.Tab] = GameKey.Next, [Keys.Up] = GameKey.Up, [Keys.Down] = GameKey.Down, [Keys.Space] = GameKey.Select,
+        [Keys.D0] = GameKey.Digit0, [Keys.D8] = GameKey.Digit8, [Keys.D9] = GameKey.Digit9,
+        [Keys.NumPad0] = GameKey.Digit0, [Keys.NumPad8] = GameKey.Digit8, [Keys.NumPad9] = GameKey.Digit9,
+        [Keys.H] = GameKey.Reveal,
     };
+
+    private readonly PadMapper pad = new();
 
     private readonly List<MouseButtonEvent> mouseEvents = new();
     private readonly List<(Keys Key, bool Down)> keyEvents = new();
@@ -35,6 +42,9 @@ public sealed class DesktopInput
 
     /// <summary>A game key went down.</summary>
     public event Action<GameKey>? KeyPressed;
+
+    /// <summary>A game key came up (the hotspot reveal lasts while its key is held).</summary>
+    public event Action<GameKey>? KeyReleased;
 
     /// <summary>Delivers a key as if it had been pressed (scripted sessions).</summary>
     public void RaiseKey(GameKey key) => KeyPressed?.Invoke(key);
@@ -90,7 +100,7 @@ public sealed class DesktopInput
         {
             if (!down)
             {
-                held.Remove(key);
+                if (held.Remove(key) && KeyMap.TryGetValue(key, out var released)) KeyReleased?.Invoke(released);
                 continue;
             }
             if (!held.Add(key)) continue; // a repeat of a held key
@@ -99,11 +109,31 @@ public sealed class DesktopInput
                 FullScreenToggled?.Invoke();
                 continue;
             }
+            if (key == Keys.Tab && (held.Contains(Keys.LeftShift) || held.Contains(Keys.RightShift)))
+            {
+                KeyPressed?.Invoke(GameKey.Previous);
+                continue;
+            }
             if (KeyMap.TryGetValue(key, out var game)) KeyPressed?.Invoke(game);
         }
         keyEvents.Clear();
     }
 
     /// <summary>Forgets held keys (the window lost the keyboard, so their releases will not come).</summary>
-    public void ReleaseKeys() => held.Clear();
+    public void ReleaseKeys()
+    {
+        bool revealing = held.Contains(Keys.H);
+        held.Clear();
+        if (revealing) KeyReleased?.Invoke(GameKey.Reveal);
+    }
+
+    /// <summary>Turns a controller reading into game keys (see <see cref="PadMapper"/>).</summary>
+    public void UpdatePad(PadState state, double deltaSeconds)
+    {
+        foreach (var (key, down) in pad.Update(state, deltaSeconds))
+        {
+            if (down) KeyPressed?.Invoke(key);
+            else KeyReleased?.Invoke(key);
+        }
+    }
 }

@@ -33,6 +33,42 @@ public sealed class SystemProcessStarter : IProcessStarter
         }
     }
 
+    public Action? StartStoppable(ProcessStartInfo startInfo, string? standardInput = null)
+    {
+        startInfo.UseShellExecute = false;
+        startInfo.RedirectStandardInput = standardInput != null;
+        if (standardInput == null) startInfo.StandardInputEncoding = null;
+        Process? process;
+        try
+        {
+            process = Process.Start(startInfo);
+            if (process == null) return null;
+            if (standardInput != null)
+            {
+                process.StandardInput.Write(standardInput);
+                process.StandardInput.Close();
+            }
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException or PlatformNotSupportedException)
+        {
+            Logger.LogError(e);
+            return null;
+        }
+        // Only this very process is ended, by its own handle.
+        return () =>
+        {
+            try
+            {
+                if (!process.HasExited) process.Kill();
+            }
+            catch (Exception e) when (e is InvalidOperationException or Win32Exception or NotSupportedException)
+            {
+                // It ended on its own in the meantime.
+            }
+            process.Dispose();
+        };
+    }
+
     public bool IsOnPath(string program)
     {
         var path = Environment.GetEnvironmentVariable("PATH");

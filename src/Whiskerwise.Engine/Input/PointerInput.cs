@@ -116,6 +116,9 @@ public sealed class PointerInput
 
     public Node? Raycast(float x, float y) => Raycast(new Vector2(x, y));
 
+    /// <summary>The click handler a tap at <paramref name="point"/> would reach (a button, as a rule), or null.</summary>
+    public IPointerClickHandler? ClickHandlerAt(Vector2 point) => FindHandler<IPointerClickHandler>(Raycast(point));
+
     private static void Visit(Node node, in RectTransform.Layout layout, Rect? clip, Vector2 point, ref Node? hit)
     {
         var rect = layout.WorldRect;

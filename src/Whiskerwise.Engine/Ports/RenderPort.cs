@@ -38,7 +38,14 @@ public readonly record struct TextDrawCommand(
     VerticalAlign Vertical,
     bool Wrap,
     float LineSpacing,
-    Rect Rect);
+    Rect Rect)
+{
+    /// <summary>
+    /// The size the label was laid out at, when it is drawn larger (the player's text size), else 0. A grown label
+    /// keeps at most the lines it has at this size, so a word is never pushed onto a line of its own.
+    /// </summary>
+    public float NormalFontSize { get; init; }
+}
 
 /// <summary>
 /// What the host draws with. Rectangles are in page units (the canvas: origin at its centre, y up);

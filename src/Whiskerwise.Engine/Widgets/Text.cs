@@ -8,6 +8,13 @@ public class Text : Graphic
         RaycastTarget = false;
     }
 
+    /// <summary>
+    /// How much larger every label is set (the player's text size; 1 = as laid out). A label grows only as far as
+    /// its rectangle allows: one that would not fit shrinks back, at most to its own size (or its own smallest
+    /// size when it has one), so a larger text size never makes a label overflow more than it does at 1.
+    /// </summary>
+    public static float SizeScale { get; set; } = 1;
+
     public string Content { get; set; } = "";
 
     /// <summary>Resource path of the font, e.g. "Fonts/Antonio-Regular"; null leaves the choice to the host.</summary>
@@ -34,8 +41,13 @@ public class Text : Graphic
         var c = Color.MultiplyAlpha(context.Alpha);
         if (c.A == 0 || string.IsNullOrEmpty(Content) || context.Rect.IsEmpty) return;
         float scale = MathF.Abs(context.Scale.Y);
+        float grow = MathF.Max(1, SizeScale);
+        float min = grow > 1 && MinFontSize <= 0 ? FontSize : MinFontSize;
         context.Renderer.DrawText(new TextDrawCommand(
-            Content, FontName, FontSize * scale, MinFontSize * scale, c,
-            HorizontalAlignment, VerticalAlignment, Wrap, LineSpacing, context.Rect));
+            Content, FontName, FontSize * grow * scale, min * scale, c,
+            HorizontalAlignment, VerticalAlignment, Wrap, LineSpacing, context.Rect)
+        {
+            NormalFontSize = grow > 1 ? FontSize * scale : 0,
+        });
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class DataModel
         currentState = State.Spot01;
         currentDirection = Direction.North;
         ResetForNewGame();
+        ApplyTextSize(); // a fresh model has the default settings until it loads
     }
 
     /// <summary>The single instance, created on first use over the configured store. Nothing is read at creation.</summary>
@@ -231,6 +232,7 @@ public sealed partial class DataModel
     public void Load()
     {
         LoadFlags();
+        LoadAccess();
 
         language = store.HasKey(LanguageKey)
             ? (Language)store.GetInt(LanguageKey)

@@ -22,6 +22,13 @@ public interface IProcessStarter
     /// </summary>
     bool Start(ProcessStartInfo startInfo, string? standardInput = null);
 
+    /// <summary>
+    /// Starts like <see cref="Start"/> and hands back what ends that program early (it does nothing once the program
+    /// has ended); null when it could not be started. A starter that cannot stop programs gives a no-op.
+    /// </summary>
+    Action? StartStoppable(ProcessStartInfo startInfo, string? standardInput = null) =>
+        Start(startInfo, standardInput) ? () => { } : null;
+
     /// <summary>Whether a program of this name can be found on the search path.</summary>
     bool IsOnPath(string program);
 }

@@ -18,9 +18,10 @@ public sealed class PlaythroughRunner
 
     private const int MaxFramesPerStep = 3000;
 
-    public PlaythroughRunner(HeadlessApp app)
+    public PlaythroughRunner(HeadlessApp app, IPlayerHands? hands = null)
     {
         App = app;
+        Hands = hands ?? new MouseHands();
         // A window script counts from the end of the loading, as the desktop game's --script does.
         ResourceProvider.Instance.LoadCompleted.Subscribe(_ => loadedAt ??= App.Game.Scheduler.Time);
     }
@@ -28,6 +29,9 @@ public sealed class PlaythroughRunner
     private double? loadedAt;
 
     public HeadlessApp App { get; }
+
+    /// <summary>How the player gives each step: clicks (the default), keys only, or a controller.</summary>
+    public IPlayerHands Hands { get; }
 
     public int Clicks { get; private set; }
 
@@ -78,14 +82,14 @@ public sealed class PlaythroughRunner
                 var dialog = Dialog;
                 Assert.True(dialog != null, $"{where}: no dialog is open");
                 Assert.True(dialog!.Name == words[1], $"{where}: the dialog on top is {dialog.Name}");
-                ClickNode(dialog.Find("Card/Face/Close") ?? throw new InvalidOperationException($"{where}: {dialog.Name} has no close button"));
+                Hands.Close(this, dialog.Find("Card/Face/Close") ?? throw new InvalidOperationException($"{where}: {dialog.Name} has no close button"), where);
                 Settle(where);
                 Assert.True(Dialog != dialog, $"{where}: {dialog.Name} did not close");
                 break;
             }
             case "click":
                 NoDialog(where);
-                ClickNode(Page?.Find(words[1]) ?? throw new InvalidOperationException($"{where}: no {words[1]}"));
+                Hands.ClickNode(this, Page?.Find(words[1]) ?? throw new InvalidOperationException($"{where}: no {words[1]}"), where);
                 Settle(where);
                 ExpectLocation(words, 2, where);
                 break;
@@ -93,7 +97,7 @@ public sealed class PlaythroughRunner
             {
                 NoDialog(where);
                 int x = int.Parse(words[1]), y = int.Parse(words[2]);
-                Click(new Vector2(x / GamePage.TapRate - GamePage.GapX, GamePage.GapY - y / GamePage.TapRate));
+                Hands.TapPicture(this, x, y, where);
                 Settle(where);
                 ExpectLocation(words, 3, where);
                 break;
@@ -105,7 +109,7 @@ public sealed class PlaythroughRunner
                 var item = Enum.Parse<Item>(words[2]);
                 var bar = GamePage!.ItemButtons;
                 Assert.True(bar[n].Item == item, $"{where}: slot {n} holds {bar[n].Item}, the bar is {string.Join(",", bar.Select(b => b.Item))}");
-                ClickNode(Page!.Find($"Bar/Slot{n}")!);
+                Hands.ClickNode(this, Page!.Find($"Bar/Slot{n}")!, where);
                 Settle(where);
                 Assert.True(App.Game.Model.SelectedItem == item, $"{where}: {item} was not selected");
                 break;
@@ -119,7 +123,7 @@ public sealed class PlaythroughRunner
                     var layer = Page?.Find("Picture/Puzzle");
                     Assert.True(layer != null && layer.ChildCount > 0, $"{where}: no puzzle screen is shown");
                     var control = layer!.GetChild(0).Find(words[1]) ?? throw new InvalidOperationException($"{where}: no control {words[1]}");
-                    ClickNode(control);
+                    Hands.ClickNode(this, control, where);
                     Settle(where);
                 }
                 break;
@@ -165,14 +169,14 @@ public sealed class PlaythroughRunner
         Assert.True(now == expected, $"{where}: now at {now}, not {expected}");
     }
 
-    private void ClickNode(Node node)
+    public void ClickNode(Node node)
     {
         Assert.True(node.ActiveInHierarchy, $"{node.Path} is not shown");
         var r = node.RectTransform.WorldRect;
         Click(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
     }
 
-    private void Click(Vector2 position)
+    public void Click(Vector2 position)
     {
         Clicks++;
         Recorded.Add((App.Game.Scheduler.Time - (loadedAt ?? 0), position));

@@ -7,7 +7,7 @@ namespace Whiskerwise.Game;
 /// What the three switch buttons share: the index, the click stream, the sounds and the stepping rule.
 /// A subclass holds the value list and shows value i on its widget.
 /// </summary>
-public abstract class SwitchButtonBase : Component, ISwitchButton
+public abstract partial class SwitchButtonBase : Component, ISwitchButton
 {
     private readonly Subject<ISwitchButton> clicked = new();
     private int index;

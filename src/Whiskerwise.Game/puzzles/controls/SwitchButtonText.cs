@@ -14,6 +14,12 @@ public sealed class SwitchButtonText : SwitchButtonBase
 
     public override int Count => texts.Length;
 
+    protected override bool TypeValue(char character)
+    {
+        int i = Array.FindIndex(texts, t => t.Length == 1 && char.ToUpperInvariant(t[0]) == char.ToUpperInvariant(character));
+        return i >= 0 && JumpTo(i);
+    }
+
     protected override void Show(int i)
     {
         if (buttonText != null && i >= 0 && i < texts.Length) buttonText.Content = texts[i];

@@ -9,7 +9,7 @@ namespace Whiskerwise.Game;
 /// The play screen: the picture stack of the current location, taps on it turned into moves, the item bar,
 /// the turn and back buttons, the dialog buttons and the puzzle screen of a puzzle location.
 /// </summary>
-public sealed class GamePage : NavigatableBase
+public sealed partial class GamePage : NavigatableBase
 {
     public const float GapX = 360.0f;
     public const float GapY = 450.0f;
@@ -363,4 +363,20 @@ public enum GameKey
     Slot5,
     Slot6,
     Slot7,
+
+    // Focus keys (see FocusControl): Tab and Shift+Tab, Up and Down, Space; the digits 1-7 come as Slot1-7.
+    Next,
+    Previous,
+    Up,
+    Down,
+    Select,
+    Digit0,
+    Digit8,
+    Digit9,
+
+    /// <summary>H or the pad's Y: outlines the places of the picture while held (when the setting is on).</summary>
+    Reveal,
+
+    /// <summary>The pad's B: closes the top dialog, or steps back.</summary>
+    Cancel,
 }
