@@ -29,6 +29,11 @@ public sealed class Puzzle12View : PuzzleViewBase
     [NotInTemplate]
     public IReadOnlyList<int> Input => input;
 
+    public override int EnteredCount => input.Count;
+
+    /// <summary>The glow ends as the shower starts.</summary>
+    public override double SolvedMomentSeconds => 1.5;
+
     protected override void Awake() => Initialize();
 
     /// <summary>Both levers back in the middle: every button can be pressed, no slot picture shows.</summary>
