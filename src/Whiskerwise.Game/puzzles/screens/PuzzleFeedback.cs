@@ -34,7 +34,7 @@ public sealed class PuzzleFeedback : Component
     private const float GlowEdgeWidth = 12;
     private const float EntrySize = 24;
     private const float EntryGap = 12;
-    private const float EntriesFromBottom = 36;
+    private const float EntriesFromTop = 60;
 
     private readonly Dictionary<Node, RoutineHandle> pressTimers = new();
     private PuzzleViewBase? view;
@@ -129,9 +129,10 @@ public sealed class PuzzleFeedback : Component
         {
             if (count < 0) return;
             entries = new Node(EntriesName, Node);
-            entries.RectTransform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
-            entries.RectTransform.Pivot = new Vector2(0.5f, 0);
-            entries.RectTransform.AnchoredPosition = new Vector2(0, EntriesFromBottom);
+            // Along the top of the picture, clear of the controls and of the turn and back buttons.
+            entries.RectTransform.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+            entries.RectTransform.Pivot = new Vector2(0.5f, 1);
+            entries.RectTransform.AnchoredPosition = new Vector2(0, -EntriesFromTop);
         }
         entries.SetAsLastSibling();
         foreach (var child in entries.Children.ToList()) child.Destroy();
