@@ -82,6 +82,17 @@ def csharp_literals(path: Path) -> str:
     return "".join(out)
 
 
+def cue_columns(path: Path) -> tuple[str, str]:
+    """The Chinese and Korean columns of the cue rows (new(CueText.X, "ja", "en", "zh", "ko")), which those faces need."""
+    zh, ko = [], []
+    for row in re.findall(r"new\(CueText\.\w+,(.*?)\),?\n", path.read_text(encoding="utf-8"), re.S):
+        cells = re.findall(r'"((?:[^"\\\n]|\\.)*)"', row)
+        if len(cells) == 4:
+            zh.append(cells[2])
+            ko.append(cells[3])
+    return "".join(zh), "".join(ko)
+
+
 def svg_texts() -> str:
     out = []
     for svg in sorted((REPO / "assets").rglob("*.svg")):
@@ -213,6 +224,10 @@ def main() -> int:
     latin = ASCII | PUNCTUATION | {c for c in used if not is_cjk_letter(c)}
     chinese = latin | codepoints("繁體中文")
     korean = latin | codepoints("한국어")
+    # The visual cue texts already come in all four languages.
+    cue_zh, cue_ko = cue_columns(REPO / "src" / "Whiskerwise.Game" / "resources" / "LocalizedTexts.Cues.cs")
+    chinese |= codepoints(cue_zh)
+    korean |= codepoints(cue_ko)
 
     if OUT.exists():
         shutil.rmtree(OUT)
