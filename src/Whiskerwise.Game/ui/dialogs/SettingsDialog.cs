@@ -67,7 +67,6 @@ public sealed class SettingsDialog : DialogBase
     /// <summary>Visual sound cues on or off; from now on the player's choice, no longer following the sound switch.</summary>
     public void OnSoundCuesButtonClicked()
     {
-        GameServices.Sound.PlaySound(Audio.Click);
         var data = DataModel.Instance;
         data.VisualSoundCues = !data.VisualSoundCues;
         soundCuesOn?.SetActive(data.VisualSoundCues);

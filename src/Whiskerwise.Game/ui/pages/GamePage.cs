@@ -70,7 +70,9 @@ public sealed class GamePage : NavigatableBase
     {
         if (ForceShowTapAreas) showTapAreas = true;
         notices = NoticeBoard.Create(picture ?? Node);
-        captioning = new CaptioningSound(GameServices.Sound, text => notices?.ShowCaption(text));
+        var sound = GameServices.Sound;
+        while (sound is CaptioningSound earlier) sound = earlier.Inner; // a page that is not gone yet keeps no hold
+        captioning = new CaptioningSound(sound, text => notices?.ShowCaption(text));
         GameServices.Sound = captioning;
         // What has already changed when the page opens (a continued game) needs no note.
         foreach (var cue in ChangeCues.All)
