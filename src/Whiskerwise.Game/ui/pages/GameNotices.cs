@@ -146,7 +146,7 @@ public static class SoundCaptions
         Audio.OpenDrawer => CueText.SoundDrawer,
         Audio.OpenBox => CueText.SoundLid,
         Audio.OpenDoor => CueText.SoundDoor,
-        Audio.OpenRefrigerator => CueText.SoundHeavyDoor,
+        Audio.OpenRefrigerator => CueText.SoundHeavyOpen,
         Audio.UnlockBath or Audio.Unlock => CueText.SoundLock,
         Audio.Sink => CueText.SoundWater,
         Audio.Shower => CueText.SoundShower,
