@@ -109,7 +109,9 @@ public sealed class PuzzleFeedback : Component
         }
         if (double.IsPositiveInfinity(holdSeconds)) yield break;
         yield return new WaitForSeconds(Math.Max(0, holdSeconds - GlowRiseSeconds));
+        // What follows plays over the picture (the water, the shower): nothing of the screen's own answer stays on it.
         glow?.SetActive(false);
+        entries?.SetActive(false);
     }
 
     private static void SetGlow(List<PlainGraphic> edges, PlainGraphic? fill, float t)
