@@ -33,11 +33,14 @@ public sealed class NoticeBoard : Component
     [NotInTemplate]
     public string? ShownCaption => captionLine is { ActiveSelf: true } ? captionText?.Content : null;
 
-    /// <summary>Every change note shown since the board was made, oldest first.</summary>
+    /// <summary>How many of the latest notes and captions the logs keep.</summary>
+    public const int LogLength = 32;
+
+    /// <summary>The latest change notes shown since the board was made, oldest first.</summary>
     [NotInTemplate]
     public List<string> ChangeLog { get; } = new();
 
-    /// <summary>Every caption shown since the board was made, oldest first.</summary>
+    /// <summary>The latest captions shown since the board was made, oldest first.</summary>
     [NotInTemplate]
     public List<string> CaptionLog { get; } = new();
 
@@ -54,14 +57,20 @@ public sealed class NoticeBoard : Component
 
     public void ShowChange(string text)
     {
-        ChangeLog.Add(text);
+        Log(ChangeLog, text);
         Show(changeLine, changeText, text, ref changeTimer, ChangeSeconds);
     }
 
     public void ShowCaption(string text)
     {
-        CaptionLog.Add(text);
+        Log(CaptionLog, text);
         Show(captionLine, captionText, text, ref captionTimer, CaptionSeconds);
+    }
+
+    private static void Log(List<string> log, string text)
+    {
+        log.Add(text);
+        if (log.Count > LogLength) log.RemoveAt(0);
     }
 
     private void Show(Node? line, Text? label, string text, ref RoutineHandle? timer, double seconds)
