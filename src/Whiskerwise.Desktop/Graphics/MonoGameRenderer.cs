@@ -97,6 +97,10 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         }
     }
 
+    /// <summary>A picture is ready unless its prefetch is still under way (one never asked for is rasterized when drawn).</summary>
+    public bool IsReady(ITexture texture, System.Numerics.Vector2 pageSize) =>
+        texture is not SvgTexture svg || !prefetching.TryGetValue(svg, out var task) || task.IsCompleted;
+
     /// <summary>Takes up the prefetched rasters that are ready.</summary>
     private void AdoptPrefetched()
     {

@@ -130,26 +130,65 @@ public class GamePageTests
     {
         public List<(List<ITexture> Textures, Vector2 Size)> Calls { get; } = new();
 
+        /// <summary>Pictures still being rasterized.</summary>
+        public HashSet<ITexture> Busy { get; } = new();
+
         public void Prefetch(IEnumerable<ITexture> textures, Vector2 pageSize) => Calls.Add((textures.ToList(), pageSize));
+
+        public bool IsReady(ITexture texture, Vector2 pageSize) => !Busy.Contains(texture);
     }
 
     [Fact]
-    public void OnArrival_ThePicturesOfTheNextPlaces_AreAskedForAtThePicturesSize()
+    public void A_move_asks_for_the_new_places_pictures_as_the_fade_starts_and_for_the_next_places_on_arrival()
     {
         var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var prefetch = new RecordingPrefetch();
         GameServices.Pictures = prefetch;
         var page = Page(app);
+        var fade = app.Page!.Find("Picture/Fade")!;
         TapPicture(app, 169, 299); // the vanity
         Assert.True(app.Loop.StepUntil(() => prefetch.Calls.Count > 0, 100));
-        Assert.Equal(StateImage.Zoom02, page.ShownImages[0]); // asked for once the new place is shown
-        var (textures, size) = Assert.Single(prefetch.Calls);
-        Assert.Equal(new Vector2(720, 900), size);
+        Assert.Equal(StateImage.Spot01_1, page.ShownImages[0]); // still fading out of the room
         var catalog = ResourceProvider.Instance.StateImages;
+        var (own, ownSize) = prefetch.Calls[0];
+        Assert.Equal(NearbyPictures.Of(State.Zoom02).Select(i => catalog[i]!), own);
+        Assert.Equal(new Vector2(720, 900), ownSize);
+
+        Assert.True(app.Loop.StepUntil(() => prefetch.Calls.Count > 1, 100));
+        Assert.Equal(StateImage.Zoom02, page.ShownImages[0]);
+        Assert.False(fade.ActiveSelf);
+        var (textures, size) = prefetch.Calls[1];
+        Assert.Equal(2, prefetch.Calls.Count);
+        Assert.Equal(new Vector2(720, 900), size);
         var expected = NearbyPictures.For(app.Game.Model.CurrentState).Select(i => catalog[i]!).ToList();
         Assert.NotEmpty(expected);
         Assert.Equal(expected, textures);
+    }
+
+    [Theory]
+    [InlineData(0.5, 0.5)]   // ready half a second in: the fade opens then
+    [InlineData(9.0, 2.0)]   // never ready: the fade opens after the longest wait
+    public void The_fade_opens_only_once_the_new_places_picture_is_ready(double readyAfter, double expectedWait)
+    {
+        var store = SavedAt(State.Spot01);
+        var app = Playing(store);
+        var prefetch = new RecordingPrefetch();
+        GameServices.Pictures = prefetch;
+        var page = Page(app);
+        var fade = app.Page!.Find("Picture/Fade")!.GetComponent<DummyGraphic>()!;
+        var zoom = ResourceProvider.Instance.StateImages[StateImage.Zoom02]!;
+        prefetch.Busy.Add(zoom);
+        TapPicture(app, 169, 299); // the vanity
+        Assert.True(app.Loop.StepUntil(() => page.ShownImages[0] == StateImage.Zoom02, 100));
+        double shownAt = app.Game.Scheduler.Time;
+        Assert.True(app.Loop.StepUntil(() =>
+        {
+            if (app.Game.Scheduler.Time - shownAt >= readyAfter) prefetch.Busy.Clear();
+            return fade.Color.A < 255;
+        }, 200));
+        Assert.InRange(app.Game.Scheduler.Time - shownAt, expectedWait - 0.1, expectedWait + 0.1);
+        Assert.True(app.Loop.StepUntil(() => !fade.Node.ActiveSelf && page.IsInteractable, 100));
     }
 
     [Fact]

@@ -115,13 +115,16 @@ public class Puzzle10and12SequenceTests
         Assert.Empty(f.Solved); // the screen runs the solve itself
         Assert.Equal(new[] { false }, f.Interactable);
         Assert.All(ButtonNames.Skip(1), b => Assert.False(f.Node(b).ActiveSelf));
-        Assert.All(new[] { "LeftUpImage", "LeftDownImage", "RightUpImage", "RightDownImage" }, i => Assert.False(Shown(f, i)));
+        // The levers are held where the answer left them (left down, right up) while the solve glows.
+        Assert.True(Shown(f, "LeftDownImage") && Shown(f, "RightUpImage"));
+        Assert.False(Shown(f, "LeftUpImage") || Shown(f, "RightDownImage"));
         Assert.Equal(Audio.Correct, f.Sounds[^1]);
 
         f.Wait(1.45);
         Assert.Empty(f.PublishedImages);
         f.Wait(0.1);
         Assert.Equal(new[] { StateImage.Zoom51 }, Assert.Single(f.PublishedImages));
+        Assert.All(new[] { "LeftUpImage", "LeftDownImage", "RightUpImage", "RightDownImage" }, i => Assert.False(Shown(f, i)));
         Assert.Equal(AnimationType.Shower, f.Model.CurrentAnimation);
         Assert.Equal(Audio.Shower, f.Sounds[^1]);
 

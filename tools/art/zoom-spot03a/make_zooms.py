@@ -578,6 +578,31 @@ def dug_hollow(d, cx, cy, rx, ry, seed=1):
     return G(*out)
 
 
+def scuffed_spot(d, cx, cy, rx, ry, seed=1, sw=2.0):
+    """The one place where the sand has been disturbed: a low lumpy heap, raked across by claws, with a few clods.
+    It marks where digging finds something, so no other mark on the sand may look like it."""
+    s = L.SAND
+    rnd = random.Random(seed)
+    out = [ell(cx + rx * 0.08, cy + ry * 0.35, rx * 1.08, ry * 0.8, fill=dk(s, 0.25), opacity=0.3),
+           path(L.smooth(blob(cx, cy, rx, ry, seed, 0.2)), fill=dk(s, 0.04), stroke=dk(s, 0.18), stroke_width=sw),
+           path(L.smooth(blob(cx - rx * 0.18, cy - ry * 0.28, rx * 0.55, ry * 0.42, seed + 1, 0.15)), fill=lt(s, 0.22),
+                opacity=0.8)]
+    # three claw rakes across the heap, each a groove with a lit lip
+    for k in (-1, 0, 1):
+        x0 = cx - rx * 0.6 + k * rx * 0.06
+        y0 = cy + k * ry * 0.36
+        groove = f'M {fmt(x0)} {fmt(y0)} Q {fmt(cx)} {fmt(y0 - ry * 0.28)} {fmt(cx + rx * 0.62)} {fmt(y0 + ry * 0.1)}'
+        lip = f'M {fmt(x0)} {fmt(y0 + sw)} Q {fmt(cx)} {fmt(y0 - ry * 0.28 + sw)} {fmt(cx + rx * 0.62)} {fmt(y0 + ry * 0.1 + sw)}'
+        out.append(path(lip, fill='none', stroke=lt(s, 0.45), stroke_width=sw, stroke_linecap='round'))
+        out.append(path(groove, fill='none', stroke=dk(s, 0.3), stroke_width=sw * 1.4, stroke_linecap='round'))
+    for _ in range(7):
+        a = rnd.uniform(0, 2 * math.pi)
+        rr = rnd.uniform(1.15, 1.45)
+        out.append(ell(cx + rx * rr * math.cos(a), cy + ry * rr * math.sin(a), rx * rnd.uniform(0.04, 0.08),
+                       ry * rnd.uniform(0.08, 0.14), fill=lt(s, 0.25), stroke=dk(s, 0.16), stroke_width=sw * 0.5))
+    return G(*out)
+
+
 def capsule(d, cx, cy, r, sw=MAIN, open_top=False):
     """The clear toy capsule: a pink base half and a clear dome with a rolled paper slip inside."""
     out = [L.soft_shadow(d, ell(cx + 4, cy + r * 0.9, r * 0.95, r * 0.25), sd=4, opacity=0.35)]
@@ -657,8 +682,8 @@ def draw24(d, p, st):
              path('M 150 470 L 150 404 Q 290 372 430 404 L 430 470 Z',
                   fill=d.lin([(0, '#000000', 0.35), (0.5, '#000000', 0.05), (1, '#000000', 0)]))]
     if not dug:
-        inner += [paw_dent(236, 430, 1.3, angle=-10), paw_dent(330, 418, 1.2, angle=12),
-                  path('M 180 452 Q 230 440 282 450', fill='none', stroke=dk(L.SAND, 0.15), stroke_width=3)]
+        # one disturbed spot, just where the dug hollow will be
+        inner += [scuffed_spot(d, 292, 436, 40, 11, seed=24, sw=1.5)]
     else:
         inner += [dug_hollow(d, 292, 438, 74, 20, seed=24), capsule(d, 292, 452, 30, sw=DETAIL + 0.5)]
     sand_grp = [G(*inner, clip_path=clip),
@@ -749,14 +774,13 @@ def draw30(d, p, st):
              path(surf, fill=d.lin([(0, '#3A302A', 0.45), (0.3, '#3A302A', 0.08), (1, '#FFFFFF', 0.08)])),
              path('M 66 300 Q 160 270 250 300 T 446 290', fill='none', stroke=dk(L.SAND, 0.1), stroke_width=4, opacity=0.6),
              path('M 66 360 Q 170 330 270 362 T 446 350', fill='none', stroke=lt(L.SAND, 0.5), stroke_width=3, opacity=0.6)]
-    trail = [(132, 380, -20), (176, 336, -15), (214, 372, -10), (262, 318, 0), (312, 352, 10), (352, 300, 15), (402, 330, 22)]
     if not dug:
-        inner += [paw_dent(x, y, 2.1, angle=a) for x, y, a in trail]
+        # smooth sand with one disturbed spot over the place that digging finds, and no other marks
+        inner += [scuffed_spot(d, 260, 300, 70, 40, seed=30)]
         grp = [G(*inner, clip_path=clip), path(surf, fill='none', stroke=dk(L.SAND, 0.35), stroke_width=TAPW),
                hl(88, 260, 86, 186, 126, 172, w=4)]
         p('sand', tap('Zoom30', 0, *grp))
     else:
-        inner += [paw_dent(x, y, 2.1, angle=a) for x, y, a in trail if x < 190 or x > 340]
         grp = [G(*inner, clip_path=clip), path(surf, fill='none', stroke=dk(L.SAND, 0.35), stroke_width=MAIN)]
         p('sand', *grp)
         # the dug hollow with the sand heaped round it, and the capsule in it (tapable)

@@ -191,6 +191,22 @@ def lamp(d, cx, base_y, s, lit=False, sw=MAIN):
     return G(*out)
 
 
+def grass_stake(d, cx, bottom, w, h, letter, tilt=-5):
+    """A narrow wooden garden stake pushed into the pot's soil, its letter burnt in near the rounded top. Its
+    pointed foot goes down behind the pot's rim: it is part of the pot, not a loose tile to pick up."""
+    wood = '#D9B98A'
+    ol = dk(wood, 0.5)
+    top = bottom - h
+    shape = P('M', cx - w / 2, top + w / 2, 'Q', cx - w / 2, top, cx, top, 'Q', cx + w / 2, top, cx + w / 2, top + w / 2,
+              'L', cx + w / 2, bottom - w * 0.6, 'L', cx, bottom, 'L', cx - w / 2, bottom - w * 0.6, 'Z')
+    body = [path(shape, fill=d.lin([(0, lt(wood, 0.2)), (1, dk(wood, 0.12))], 0, 0, 1, 0), stroke=ol, stroke_width=DETAIL + 0.3,
+                 stroke_linejoin='round'),
+            L.wood_grain(cx - w / 2 + 3, top + w * 0.9, w - 6, h - w * 1.6, dk(wood, 0.25), n=3, seed=ord(letter), opacity=0.3,
+                         vertical=True),
+            L.centred_glyph(letter, cx, top + w * 0.62, w * 0.72, '#5A3A22', weight=15)]
+    return G(*body, transform='rotate(%s %s %s)' % (fmt(tilt), fmt(cx), fmt(bottom)))
+
+
 def cat_grass(d, cx, base_y, s, sw=DETAIL, seed=42, tag=True):
     """The pot of cat grass: long pointed blades, and its stake tag reading U."""
     rnd = random.Random(seed)
@@ -207,7 +223,7 @@ def cat_grass(d, cx, base_y, s, sw=DETAIL, seed=42, tag=True):
                            fill=col, stroke=L.GREEN_DK, stroke_width=max(1.0, 1.6 * s), stroke_linejoin='round'))
     out = [G(*blades)]
     if tag:
-        out.append(L.stake_tag(d, cx + 2 * s, top - 50 * s, 46, 48, 'U', stick=40))
+        out.append(grass_stake(d, cx + 4 * s, top + 10 * s, 30 * s, 74 * s, 'U'))
     out.append(L.soft_shadow(d, ell(cx + 4, base_y, pw * 0.55, 5 * s), sd=3, opacity=0.4))
     pot = P('M', cx - pw / 2, top, 'L', cx + pw / 2, top, 'L', cx + pw * 0.4, base_y, 'L', cx - pw * 0.4, base_y, 'Z')
     out.append(path(pot, fill=d.lin([(0, lt(L.POT, 0.15)), (0.6, L.POT), (1, dk(L.POT, 0.2))], 0, 0, 1, 0), stroke=line_of(L.POT),

@@ -24,6 +24,11 @@ public sealed class Puzzle01View : PuzzleViewBase
     [NotInTemplate]
     public static IReadOnlyList<int> Answer => answer;
 
+    public override int EnteredCount => input.Count;
+
+    /// <summary>The glow ends as the water starts to run.</summary>
+    public override double SolvedMomentSeconds => 1.5;
+
     protected override void Awake() => Initialize();
 
     public void Initialize()

@@ -29,6 +29,11 @@ public sealed class Puzzle12View : PuzzleViewBase
     [NotInTemplate]
     public IReadOnlyList<int> Input => input;
 
+    public override int EnteredCount => input.Count;
+
+    /// <summary>The glow ends as the shower starts.</summary>
+    public override double SolvedMomentSeconds => 1.5;
+
     protected override void Awake() => Initialize();
 
     /// <summary>Both levers back in the middle: every button can be pressed, no slot picture shows.</summary>
@@ -74,9 +79,10 @@ public sealed class Puzzle12View : PuzzleViewBase
     public IEnumerator Iterator()
     {
         foreach (var b in leftButtons.Concat(rightButtons)) b.Node.SetActive(false);
-        foreach (var i in leftImages.Concat(rightImages)) i.Node.SetActive(false);
         PlaySound(Audio.Correct);
+        // The levers stay where the answer left them while the solve glows, and go back as the water runs.
         yield return new WaitForSeconds(1.5);
+        foreach (var i in leftImages.Concat(rightImages)) i.Node.SetActive(false);
 
         Model.StateImagesChanged.OnNext(new[] { StateImage.Zoom51 });
         Model.ChangeAnimation(AnimationType.Shower);

@@ -21,9 +21,37 @@ public abstract class PuzzleViewBase : Component
     [NotInTemplate]
     public abstract State Puzzle { get; }
 
-    /// <summary>Set once the answer has been found; further input is ignored.</summary>
+    private bool isSolved;
+    private PuzzleFeedback? feedback;
+
+    /// <summary>Set once the answer has been found; further input is ignored. Setting it brings up the solve glow.</summary>
     [NotInTemplate]
-    public bool IsSolved { get; protected set; }
+    public bool IsSolved
+    {
+        get => isSolved;
+        protected set
+        {
+            isSolved = value;
+            if (value) feedback?.OnSolved();
+        }
+    }
+
+    /// <summary>The highlights, entry marks and solve glow drawn over this screen.</summary>
+    [NotInTemplate]
+    public PuzzleFeedback? Feedback => feedback;
+
+    /// <summary>How many presses the screen has collected towards its answer, or -1 when it collects none.</summary>
+    [NotInTemplate]
+    public virtual int EnteredCount => -1;
+
+    /// <summary>
+    /// How long the solve glow stays up. By default until the screen closes; a screen whose solve goes on to an
+    /// animation over the picture takes the glow down before it.
+    /// </summary>
+    [NotInTemplate]
+    public virtual double SolvedMomentSeconds => double.PositiveInfinity;
+
+    protected override void Start() => feedback = Node.AddComponent<PuzzleFeedback>();
 
     /// <summary>Starts a routine on the game's frame scheduler that stops when the screen is destroyed.</summary>
     protected RoutineHandle StartRoutine(IEnumerator routine)
@@ -171,6 +199,8 @@ public abstract class SequencePuzzleView : PuzzleViewBase
 
     [NotInTemplate]
     public abstract IReadOnlyList<int> Answer { get; }
+
+    public override int EnteredCount => input.Count;
 
     /// <summary>Played a second after the answer is found.</summary>
     protected abstract string SolveSound { get; }

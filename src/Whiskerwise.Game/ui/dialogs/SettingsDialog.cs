@@ -19,6 +19,8 @@ public sealed class SettingsDialog : DialogBase
     [TemplateField] private Node? soundMute;
     [TemplateField] private Node? backToTitleButton;
     [TemplateField] private Node? card;
+    [TemplateField] private Node? soundCuesOn;
+    [TemplateField] private Text? soundCuesLabel;
 
     /// <summary>Space between the last two buttons of the card.</summary>
     private const float ButtonGap = 12;
@@ -31,6 +33,7 @@ public sealed class SettingsDialog : DialogBase
         var data = DataModel.Instance;
         bgmMute?.SetActive(data.MuteBGM);
         soundMute?.SetActive(data.MuteSound);
+        soundCuesOn?.SetActive(data.VisualSoundCues);
         GameServices.Sound.PlaySound(Audio.Knock);
         bool toTitle = Parameter as string != Constants.TitlePage;
         backToTitleButton?.SetActive(toTitle);
@@ -58,6 +61,15 @@ public sealed class SettingsDialog : DialogBase
         soundMute.SetActive(!soundMute.ActiveSelf);
         DataModel.Instance.MuteSound = soundMute.ActiveSelf;
         SoundMixer.Instance?.UpdateMutes();
+        soundCuesOn?.SetActive(DataModel.Instance.VisualSoundCues); // it follows the sound switch until set
+    }
+
+    /// <summary>Visual sound cues on or off; from now on the player's choice, no longer following the sound switch.</summary>
+    public void OnSoundCuesButtonClicked()
+    {
+        var data = DataModel.Instance;
+        data.VisualSoundCues = !data.VisualSoundCues;
+        soundCuesOn?.SetActive(data.VisualSoundCues);
     }
 
     public async Task OnHowToPlayButtonClicked()
@@ -102,6 +114,11 @@ public sealed class SettingsDialog : DialogBase
             resources.ChangeLanguage(language);
         }
         MarkCurrent(language, true);
+        if (soundCuesLabel != null)
+        {
+            soundCuesLabel.Content = LocalizedTexts.Cue(CueText.VisualSoundCues, language);
+            soundCuesLabel.FontName = LocalizedTexts.Font(language).ResourcePath;
+        }
     }
 
     /// <summary>The current language's button takes no clicks and looks pressed in; the others are plain pills.</summary>

@@ -29,9 +29,7 @@ public sealed partial class GamePage : NavigatableBase
     [TemplateField] private Node? cover;
     [TemplateField] private bool showTapAreas;
     [TemplateField] private Node? tapArea;
-#pragma warning disable CS0169 // bound by the template; the code has no use for it
     [TemplateField] private Node? picture;
-#pragma warning restore CS0169
 
     /// <summary>Turned on by the --show-tap-areas switch before the page starts.</summary>
     public static bool ForceShowTapAreas { get; set; }
@@ -41,6 +39,16 @@ public sealed partial class GamePage : NavigatableBase
     private static FrameScheduler Scheduler => GameServices.Scheduler;
 
     public static GamePage? Current { get; private set; }
+
+    /// <summary>Longest wait, under the full fade, for the new place's pictures to be ready.</summary>
+    public const double MaxPictureWaitSeconds = 2.0;
+
+    private NoticeBoard? notices;
+    private CaptioningSound? captioning;
+    private readonly HashSet<CueText> knownChanges = new();
+
+    /// <summary>The change notes and sound captions over the picture.</summary>
+    public NoticeBoard? Notices => notices;
 
     public bool IsInteractable
     {
@@ -61,6 +69,14 @@ public sealed partial class GamePage : NavigatableBase
     protected override void Start()
     {
         if (ForceShowTapAreas) showTapAreas = true;
+        notices = NoticeBoard.Create(picture ?? Node);
+        var sound = GameServices.Sound;
+        while (sound is CaptioningSound earlier) sound = earlier.Inner; // a page that is not gone yet keeps no hold
+        captioning = new CaptioningSound(sound, text => notices?.ShowCaption(text));
+        GameServices.Sound = captioning;
+        // What has already changed when the page opens (a continued game) needs no note.
+        foreach (var cue in ChangeCues.All)
+            if (cue.Holds(DataModel.Instance)) knownChanges.Add(cue.Text);
         GameServices.Banner.Hide();
         GameServices.Banner.Show();
 
@@ -81,6 +97,7 @@ public sealed partial class GamePage : NavigatableBase
     protected override void OnDestroy()
     {
         if (Current == this) Current = null;
+        if (captioning != null && GameServices.Sound == captioning) GameServices.Sound = captioning.Inner;
     }
 
     public void UpdateImage(bool withFade) => Run(TransitionImage(withFade));
@@ -124,6 +141,8 @@ public sealed partial class GamePage : NavigatableBase
         IsInteractable = false;
         if (withFade && fade != null)
         {
+            // The new place's pictures get ready while the screen fades out.
+            NearbyPictures.Prefetch(Model.CurrentState.State);
             fade.Node.SetActive(true);
             for (int alpha = 0; alpha < 255; alpha += 32)
             {
@@ -145,6 +164,7 @@ public sealed partial class GamePage : NavigatableBase
 
         if (withFade && fade != null)
         {
+            yield return WaitForPictures();
             for (int alpha = 255; alpha > 0; alpha -= 32)
             {
                 fade.Color = new Color32(16, 16, 16, (byte)alpha);
@@ -154,13 +174,14 @@ public sealed partial class GamePage : NavigatableBase
             fade.Node.SetActive(false);
         }
 
-        if (leftButton != null) leftButton.Interactable = loc.IsLeftMovable();
-        if (rightButton != null) rightButton.Interactable = loc.IsRightMovable();
-        if (backButton != null) backButton.Interactable = Model.IsBackMovable;
+        SetButton(leftButton, loc.IsLeftMovable());
+        SetButton(rightButton, loc.IsRightMovable());
+        SetButton(backButton, Model.IsBackMovable);
         UpdateItems();
         IsInteractable = true;
         Model.ChangeAnimation(loc.GetAnimation());
         NearbyPictures.PrefetchAround(loc);
+        NoteChanges();
 
         if (!DataModel.Instance.ConfirmStartMessage)
         {
@@ -168,6 +189,43 @@ public sealed partial class GamePage : NavigatableBase
             var message = GameServices.Navigator.OpenMessage(LocalizeResource.StartGame, false);
             yield return message;
             DataModel.Instance.ConfirmStartMessage = true;
+        }
+    }
+
+    /// <summary>
+    /// Waits, under the full fade, until the host has the pictures shown now ready, so that the fade opens on the
+    /// new place rather than on a frame stalled while they rasterize. Never longer than <see cref="MaxPictureWaitSeconds"/>.
+    /// </summary>
+    private IEnumerator WaitForPictures()
+    {
+        var catalog = ResourceProvider.Instance.StateImages;
+        var textures = ShownImages
+            .Select(image => catalog.TryGetValue(image, out var texture) ? texture : null)
+            .OfType<ITexture>()
+            .ToList();
+        double until = Scheduler.Time + MaxPictureWaitSeconds;
+        while (Scheduler.Time < until && !textures.All(t => GameServices.Pictures.IsReady(t, NearbyPictures.PictureSize)))
+            yield return null;
+    }
+
+    /// <summary>A turn or back button: takes taps only where it leads somewhere, and its plate is dimmed with it when not.</summary>
+    private static void SetButton(Button? button, bool enabled)
+    {
+        if (button == null) return;
+        button.Interactable = enabled;
+        var plate = button.Node.Parent?.FindChild(button.Node.Name + "Plate")?.GetComponent<Image>();
+        if (plate != null) plate.Color = plate.Color.WithAlpha(enabled ? (byte)255 : (byte)MathF.Round(255 * button.DisabledAlpha));
+    }
+
+    /// <summary>Shows, once, the note of each change out of sight that holds now and did not before.</summary>
+    private void NoteChanges()
+    {
+        var data = DataModel.Instance;
+        foreach (var cue in ChangeCues.All)
+        {
+            if (knownChanges.Contains(cue.Text) || !cue.Holds(data)) continue;
+            knownChanges.Add(cue.Text);
+            notices?.ShowChange(LocalizedTexts.Cue(cue.Text, ResourceProvider.Instance.Language));
         }
     }
 
