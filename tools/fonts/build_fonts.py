@@ -28,6 +28,9 @@ REPO = Path(__file__).resolve().parents[2]
 OUT = REPO / "assets" / "Fonts"
 TEXT_SOURCES = sorted((REPO / "src" / "Whiskerwise.Game" / "resources").glob("LocalizedTexts*.cs"))
 EXTRA_CHARS = Path(__file__).resolve().parent / "extra-chars.txt"
+# Letters of the Traditional Chinese and Korean texts that are not the English words.
+EXTRA_CHARS_TC = Path(__file__).resolve().parent / "extra-chars-tc.txt"
+EXTRA_CHARS_KR = Path(__file__).resolve().parent / "extra-chars-kr.txt"
 
 FONTS = Path("/usr/share/fonts")
 DOC = Path("/usr/share/doc")
@@ -57,6 +60,10 @@ PUNCTUATION = ranges(
 KANA = ranges((0x3041, 0x3096), (0x309B, 0x309F), (0x30A0, 0x30FF))
 CJK_PUNCTUATION = ranges((0x3000, 0x303F), (0xFF01, 0xFF5E))
 NEWLINES = {0x0A, 0x0D}
+
+
+def read_optional(path: Path) -> str:
+    return path.read_text(encoding="utf-8") if path.exists() else ""
 
 
 def is_hangul(c: int) -> bool:
@@ -211,8 +218,8 @@ def main() -> int:
                 if not is_hangul(c)}
     # The Chinese and Korean texts are the English ones: Latin, punctuation, the few symbols, and the language's own name.
     latin = ASCII | PUNCTUATION | {c for c in used if not is_cjk_letter(c)}
-    chinese = latin | codepoints("繁體中文")
-    korean = latin | codepoints("한국어")
+    chinese = latin | codepoints("繁體中文") | codepoints(read_optional(EXTRA_CHARS_TC))
+    korean = latin | codepoints("한국어") | codepoints(read_optional(EXTRA_CHARS_KR))
 
     if OUT.exists():
         shutil.rmtree(OUT)

@@ -185,6 +185,8 @@ public sealed class Navigator : Component, IGameNavigator
     public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) =>
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
 
+    public Task<bool?> OpenMessage(MessageRequest request) => OpenAsync(Constants.MessageDialog, request, true);
+
     public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) =>
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
 

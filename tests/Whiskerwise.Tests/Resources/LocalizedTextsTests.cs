@@ -9,6 +9,10 @@ public class LocalizedTextsTests
 
     private static IEnumerable<LocalizeResource> TextKeys => Enum.GetValues<LocalizeResource>().Where(k => k != LocalizeResource.Title);
 
+    // Texts written in all four languages from the start.
+    private static readonly LocalizeResource[] OwnTranslations =
+        [LocalizeResource.NewGameConfirm, LocalizeResource.SaveDamaged, LocalizeResource.SaveNotPossible];
+
     [Fact]
     public void Table_HasOneMapPerLanguage_InBuildOrder_EachHoldingEveryKeyButTheTitleInKeyOrder()
     {
@@ -17,8 +21,8 @@ public class LocalizedTextsTests
         Assert.Equal([Language.Japanese, Language.English, Language.ChineseTraditional, Language.Korean], table.Keys);
         foreach (var (language, map) in table)
         {
-            Assert.True(TextKeys.SequenceEqual(map.Keys), $"{language}: keys are not 1..77 in order");
-            Assert.Equal(77, map.Count);
+            Assert.True(TextKeys.SequenceEqual(map.Keys), $"{language}: keys are not 1..80 in order");
+            Assert.Equal(80, map.Count);
         }
     }
 
@@ -47,8 +51,10 @@ public class LocalizedTextsTests
         var table = LocalizedTexts.Build();
 
         Assert.NotSame(table[Language.English], table[language]);
-        Assert.Equal(table[Language.English], table[language]);
+        Assert.Equal(table[Language.English].Where(kv => !OwnTranslations.Contains(kv.Key)), table[language].Where(kv => !OwnTranslations.Contains(kv.Key)));
         Assert.Equal("New Game", LocalizedTexts.Get(LocalizeResource.NewGame, language));
+        foreach (var key in OwnTranslations)
+            Assert.NotEqual(LocalizedTexts.Get(key, Language.English), LocalizedTexts.Get(key, language));
     }
 
     [Fact]
@@ -122,6 +128,8 @@ public class LocalizedTextsTests
         {
             [LocalizeResource.ShareTextFormat] = [0, 1, 2],
             [LocalizeResource.ClearWithHintsFormat] = [0],
+            [LocalizeResource.SaveDamaged] = [0],
+            [LocalizeResource.SaveNotPossible] = [0],
         };
         foreach (var language in LocalizedTexts.Languages)
         {
