@@ -198,7 +198,17 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
-        Loop.Update(dt);
+        try
+        {
+            Loop.Update(dt);
+        }
+        catch (GameCannotGoOnException e)
+        {
+            // A page the game needs is missing or damaged: say so and stop, rather than fail with a stack trace.
+            Console.Error.WriteLine($"Whiskerwise: {e.Message}");
+            Quit(1);
+            return;
+        }
         frameOpen = true;
         (Audio as MonoGameAudioOut)?.Collect();
         GameTimeSeconds += dt;

@@ -188,3 +188,35 @@ public class NavigatorTests
         Assert.Empty(f.Game.Sound.Played);
     }
 }
+
+/// <summary>A view that is missing or damaged (its template loads as nothing).</summary>
+public class MissingViewTests
+{
+    private readonly NavigatorFixture f = new();
+
+    public MissingViewTests()
+    {
+        var real = f.Navigator.Templates;
+        f.Navigator.Templates = path => path.EndsWith("/Missing", StringComparison.Ordinal) ? null : real(path);
+        f.Navigator.NavigateTo("Prefabs/Pages/A");
+        f.StepUntilIdle();
+    }
+
+    [Fact]
+    public void AMissingDialog_IsAnsweredAsClosed_AndThePageGoesOn()
+    {
+        var answer = f.Navigator.OpenAsync("Prefabs/Dialogs/Missing", null, activeBack: false);
+        Assert.True(answer.IsCompleted);
+        Assert.Null(answer.Result);
+        Assert.True(f.Page!.ActiveSelf);
+        Assert.Equal(1, f.Navigator.Container.ChildCount);
+    }
+
+    [Fact]
+    public void AMissingPage_StopsTheGameWithAPlainMessage()
+    {
+        f.Navigator.NavigateTo("Prefabs/Pages/Missing");
+        var e = Assert.Throws<GameCannotGoOnException>(() => f.Loop.StepUntil(() => false, 200));
+        Assert.Contains("Prefabs/Pages/Missing", e.Message);
+    }
+}
