@@ -193,7 +193,7 @@ public static class SaveProofs
 
     public static int Kills => Number("WHISKERWISE_KILLS") ?? (Full ? 2000 : 200);
     public static int FuzzFiles => Number("WHISKERWISE_FUZZ_FILES") ?? (Full ? 10_000 : 2000);
-    public static double SoakMinutes => Number("WHISKERWISE_SOAK_MINUTES") ?? (Full ? 60 : 6);
+    public static double SoakMinutes => Number("WHISKERWISE_SOAK_MINUTES") ?? (Full ? 600 : 60);
 
     private static int? Number(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : null;
