@@ -6,12 +6,12 @@ public static partial class LocalizedTexts
     private static readonly SaveRow[] SaveRows =
     [
         new(LocalizeResource.NewGameConfirm,
-            "はじめからにするニャ？\nいままでの進みぐあいは消えてしまうニャ",
+            "はじめからにするニャ？\nいまの進みぐあいは消えるニャ",
             "Start a new game? Your progress will be lost.",
             "要開始新遊戲嗎？目前的進度將會消失。",
             "새 게임을 시작할까요? 지금까지의 진행 상황이 사라집니다."),
         new(LocalizeResource.SaveDamaged,
-            "セーブデータがこわれていたので、はじめからになるニャ\nこわれたファイルはここにのこしてあるニャ\n{0}",
+            "セーブデータがこわれていたニャ\nはじめからになるニャ\nこわれたファイルはここにあるニャ\n{0}",
             "Your saved game was damaged, so a new game begins.\nThe damaged file is kept in:\n{0}",
             "存檔已損壞，將從頭開始。\n損壞的檔案保留在：\n{0}",
             "저장된 게임이 손상되어 처음부터 시작합니다.\n손상된 파일은 다음 위치에 보관되어 있습니다:\n{0}"),
