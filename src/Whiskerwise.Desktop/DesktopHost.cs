@@ -96,6 +96,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Seconds of game time run so far (the sum of the frames' steps).</summary>
     public double GameTimeSeconds { get; private set; }
 
+    /// <summary>Requests from a second start to bring the window forward, or null.</summary>
+    public RaiseRequests? RaiseRequests { get; set; }
+
     /// <summary>A scripted session (--script), or null.</summary>
     public DemoScript? Script { get; set; }
 
@@ -210,6 +213,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             return;
         }
         frameOpen = true;
+        if (RaiseRequests?.Poll(gameTime.ElapsedGameTime.TotalSeconds) == true) RaiseRequests.BringForward(Window.Handle);
         (Audio as MonoGameAudioOut)?.Collect();
         GameTimeSeconds += dt;
         Script?.Update(dt, Scene.Pointer, Capture, input.RaiseKey, Quit);

@@ -38,7 +38,9 @@ public static class Program
         using var folderLock = DataFolderLock.TryAcquire(dataDir, out var runningElsewhere);
         if (runningElsewhere)
         {
-            Console.Error.WriteLine($"Whiskerwise: the game is already running with the saved game in {dataDir}; switch to its window.");
+            Console.Error.WriteLine(RaiseRequests.Ask(dataDir)
+                ? $"Whiskerwise: the game is already running with the saved game in {dataDir}; its window is asked to come forward."
+                : $"Whiskerwise: the game is already running with the saved game in {dataDir}; switch to its window.");
             return AlreadyRunningExitCode;
         }
         var store = new FilePreferenceStore(Path.Combine(dataDir, "save.json"));
@@ -69,7 +71,7 @@ public static class Program
             }
         }
 
-        using var host = new DesktopHost(options, assets, audio) { Script = script };
+        using var host = new DesktopHost(options, assets, audio) { Script = script, RaiseRequests = folderLock != null ? new RaiseRequests(dataDir) : null };
         host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
         try
         {

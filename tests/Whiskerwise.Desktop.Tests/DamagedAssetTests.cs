@@ -118,6 +118,28 @@ public sealed class SecondStartTests : IDisposable
     }
 
     [Fact]
+    public void ASecondStartsRequest_IsSeenOnce_WithinASecond()
+    {
+        Directory.CreateDirectory(dir);
+        var running = new RaiseRequests(dir);
+        Assert.False(running.Poll(1.0));
+        Assert.True(RaiseRequests.Ask(dir));
+        Assert.True(RaiseRequests.Ask(dir)); // a pending request is enough
+        Assert.False(running.Poll(0.5)); // looked a moment ago
+        Assert.True(running.Poll(0.5));
+        Assert.False(running.Poll(1.0));
+        Assert.False(File.Exists(Path.Combine(dir, RaiseRequests.FileName)));
+
+        var victim = Path.Combine(dir, "victim.txt");
+        File.WriteAllText(victim, "keep");
+        File.CreateSymbolicLink(Path.Combine(dir, RaiseRequests.FileName), victim);
+        RaiseRequests.Ask(dir);
+        Assert.Equal("keep", File.ReadAllText(victim));
+        Assert.True(running.Poll(1.0)); // the link is removed, not followed
+        Assert.Equal("keep", File.ReadAllText(victim));
+    }
+
+    [Fact]
     public void APlantedLinkInTheLocksPlace_IsNotFollowed()
     {
         Directory.CreateDirectory(dir);
