@@ -56,6 +56,7 @@ public sealed partial class DataModel
     // While above zero, flushes wait for the end of the batch (a new game is one write).
     private int flushDeferral;
     private bool unsavedNoticeQueued;
+    private bool loadNoticeQueued;
 
     private DataModel(IPreferenceStore store, Func<bool> systemIsJapanese)
     {
@@ -330,8 +331,9 @@ public sealed partial class DataModel
             ? new OrderedSet<LocalizeResource>(Known<LocalizeResource>(confirmed))
             : new OrderedSet<LocalizeResource>();
 
-        if (store is ISaveFileStatus status && status.LoadProblem != null)
+        if (store is ISaveFileStatus status && status.LoadProblem != null && !loadNoticeQueued)
         {
+            loadNoticeQueued = true;
             if (status.DamagedCopyPath != null)
                 Notices.Enqueue(new SaveNotice(LocalizeResource.SaveDamaged, status.FolderPath));
             else
