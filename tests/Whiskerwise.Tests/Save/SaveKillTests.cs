@@ -25,6 +25,8 @@ public sealed class SaveKillTests : IDisposable
         try { Directory.Delete(root, true); } catch (IOException) { }
     }
 
+    private static readonly object ReplayLock = new();
+
     private sealed record Tally(int Kills, int Unreadable, int Mixed, int Lost, int InNewGame);
 
     [Fact]
@@ -68,10 +70,18 @@ public sealed class SaveKillTests : IDisposable
                 unreadable++;
                 break;
             }
-            var (finished, during) = Replay(before, seed, last);
+            // The game's saved-game object is one per process: the lanes replay one at a time.
+            Dictionary<string, string> finished;
+            List<Dictionary<string, string>> during;
+            bool earlier;
+            lock (ReplayLock)
+            {
+                (finished, during) = Replay(before, seed, last);
+                earlier = Earlier(before, seed, last, after);
+            }
             if (SaveSessionScript.IsNewGame(last + 1)) inNewGame++;
             if (Same(finished, after) || during.Any(s => Same(s, after))) continue;
-            if (Earlier(before, seed, last, after)) lost++;
+            if (earlier) lost++;
             else mixed++;
             output.WriteLine($"lane {lane} round {round}: seed {seed}, last finished step {last}: the save matches no flush; "
                 + string.Join(", ", finished.Keys.Union(after.Keys).Where(k => finished.GetValueOrDefault(k) != after.GetValueOrDefault(k))
