@@ -207,8 +207,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         catch (GameCannotGoOnException e)
         {
-            // A page the game needs is missing or damaged: say so and stop, rather than fail with a stack trace.
-            Console.Error.WriteLine($"Whiskerwise: {e.Message}");
+            GameServices.StopWith(e.Message);
+        }
+        if (GameServices.CannotGoOn is { } problem)
+        {
+            // A page the game needs is missing or damaged: say so and stop, rather than show nothing or a stack trace.
+            Console.Error.WriteLine($"Whiskerwise: {problem}");
             Quit(1);
             return;
         }

@@ -160,7 +160,7 @@ public sealed class Navigator : Component, IGameNavigator
         Node view;
         try
         {
-            view = Instantiate(path);
+            view = Instantiate(path, forDialog: true);
         }
         catch (GameCannotGoOnException e)
         {
@@ -235,10 +235,15 @@ public sealed class Navigator : Component, IGameNavigator
         return top.GetComponent<GamePage>()?.OnKey(key) ?? false;
     }
 
-    private Node Instantiate(string path)
+    private Node Instantiate(string path, bool forDialog = false)
     {
-        var template = Templates(path)
-            ?? throw new GameCannotGoOnException($"the game's view {path} is missing or damaged; reinstall the game");
+        var template = Templates(path);
+        if (template == null)
+        {
+            var message = $"the game's view {path} is missing or damaged; reinstall the game";
+            // A dialog is skipped (OpenAsync catches this); only a page that cannot be shown stops the game.
+            throw forDialog ? new GameCannotGoOnException(message) : GameServices.StopWith(message);
+        }
         var view = template.Instantiate(Container);
         // The cover stays above the pages and dialogs.
         if (fade != null && fade.Node.Parent == Container) fade.Node.SetAsLastSibling();

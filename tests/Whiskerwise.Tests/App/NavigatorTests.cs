@@ -210,13 +210,15 @@ public class MissingViewTests
         Assert.Null(answer.Result);
         Assert.True(f.Page!.ActiveSelf);
         Assert.Equal(1, f.Navigator.Container.ChildCount);
+        Assert.Null(GameServices.CannotGoOn);
     }
 
     [Fact]
     public void AMissingPage_StopsTheGameWithAPlainMessage()
     {
         f.Navigator.NavigateTo("Prefabs/Pages/Missing");
-        var e = Assert.Throws<GameCannotGoOnException>(() => f.Loop.StepUntil(() => false, 200));
-        Assert.Contains("Prefabs/Pages/Missing", e.Message);
+        // However the failure travels (an event handler may swallow it), the host finds the reason to stop.
+        try { f.Loop.StepUntil(() => false, 200); } catch (GameCannotGoOnException) { }
+        Assert.Contains("Prefabs/Pages/Missing", GameServices.CannotGoOn);
     }
 }
