@@ -46,7 +46,7 @@ public sealed record CommandLine
             switch (args[i])
             {
                 case "--data-dir":
-                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || string.IsNullOrWhiteSpace(args[i + 1]))
                     {
                         error = "--data-dir needs a folder";
                         return null;

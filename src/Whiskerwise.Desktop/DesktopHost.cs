@@ -96,6 +96,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Seconds of game time run so far (the sum of the frames' steps).</summary>
     public double GameTimeSeconds { get; private set; }
 
+    /// <summary>Requests from a second start to bring the window forward, or null.</summary>
+    public RaiseRequests? RaiseRequests { get; set; }
+
     /// <summary>A scripted session (--script), or null.</summary>
     public DemoScript? Script { get; set; }
 
@@ -206,8 +209,23 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
         input.UpdatePad(GamePadReader.Read(), dt);
-        Loop.Update(dt);
+        try
+        {
+            Loop.Update(dt);
+        }
+        catch (GameCannotGoOnException e)
+        {
+            GameServices.StopWith(e.Message);
+        }
+        if (GameServices.CannotGoOn is { } problem)
+        {
+            // A page the game needs is missing or damaged: say so and stop, rather than show nothing or a stack trace.
+            Console.Error.WriteLine($"Whiskerwise: {problem}");
+            Quit(1);
+            return;
+        }
         frameOpen = true;
+        if (RaiseRequests?.Poll(gameTime.ElapsedGameTime.TotalSeconds) == true) RaiseRequests.BringForward(Window.Handle);
         (Audio as MonoGameAudioOut)?.Collect();
         GameTimeSeconds += dt;
         Script?.Update(dt, Scene.Pointer, Capture, input.RaiseKey, Quit);

@@ -27,7 +27,7 @@ public static class GameShell
         GameServices.Sound = mixer;
 
         var main = host.Assets.LoadTemplate(MainScene).Result
-            ?? throw new InvalidOperationException($"The main scene {MainScene} is missing or broken (see above).");
+            ?? throw new GameCannotGoOnException($"the game's main view {MainScene} is missing or damaged (see above); reinstall the game.");
         main.Instantiate(host.Scene.Root);
         if (MainView.Instance is { } view) view.Scheduler = host.Scheduler;
         if (Navigator.Instance is { } navigator)

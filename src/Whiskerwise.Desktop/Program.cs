@@ -7,6 +7,9 @@ namespace Whiskerwise.Desktop;
 
 public static class Program
 {
+    /// <summary>What a second start on a data folder in use returns.</summary>
+    public const int AlreadyRunningExitCode = 4;
+
     [STAThread]
     public static int Main(string[] args)
     {
@@ -31,6 +34,15 @@ public static class Program
 
         NativeHeap.KeepLargeBuffersSeparate();
         var dataDir = options.DataDirectory ?? FilePreferenceStore.DefaultDirectory();
+        // Taken before the save is opened: a second copy must leave the running one's save untouched.
+        using var folderLock = DataFolderLock.TryAcquire(dataDir, out var runningElsewhere);
+        if (runningElsewhere)
+        {
+            Console.Error.WriteLine(RaiseRequests.Ask(dataDir)
+                ? $"Whiskerwise: the game is already running with the saved game in {dataDir}; its window is asked to come forward."
+                : $"Whiskerwise: the game is already running with the saved game in {dataDir}; switch to its window.");
+            return AlreadyRunningExitCode;
+        }
         var store = new FilePreferenceStore(Path.Combine(dataDir, "save.json"));
         var platform = new DesktopPlatform();
         DataModel.Configure(store, platform.IsSystemLanguageJapanese);
@@ -59,9 +71,17 @@ public static class Program
             }
         }
 
-        using var host = new DesktopHost(options, assets, audio) { Script = script };
+        using var host = new DesktopHost(options, assets, audio) { Script = script, RaiseRequests = folderLock != null ? new RaiseRequests(dataDir) : null };
         host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
-        host.Run();
+        try
+        {
+            host.Run();
+        }
+        catch (GameCannotGoOnException e)
+        {
+            Console.Error.WriteLine($"Whiskerwise: {e.Message}");
+            return 1;
+        }
         return host.ExitCode;
     }
 }

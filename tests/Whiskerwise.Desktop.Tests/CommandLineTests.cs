@@ -21,6 +21,8 @@ public class CommandLineTests
     [Theory]
     [InlineData("--frobnicate")]
     [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
     [InlineData("saves")]
     [InlineData("--capture-after")]
     [InlineData("--capture-after", "2")]

@@ -12,15 +12,18 @@ public sealed class FontLibrary : IDisposable
 {
     private readonly string assetsRoot;
     private readonly Action<string> reportMissing;
+    private readonly Action<string> reportDamaged;
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
     private FontSystem? fallback;
     private bool fallbackMade;
 
     /// <param name="reportMissing">Told the resource path of a font file that is not there (once per path is the caller's business).</param>
-    public FontLibrary(string assetsRoot, Action<string> reportMissing)
+    /// <param name="reportDamaged">Told the path of a font file that is there but cannot be used (empty, cut off, garbled).</param>
+    public FontLibrary(string assetsRoot, Action<string> reportMissing, Action<string>? reportDamaged = null)
     {
         this.assetsRoot = assetsRoot;
         this.reportMissing = reportMissing;
+        this.reportDamaged = reportDamaged ?? (path => Console.Error.WriteLine($"Whiskerwise: the font {path} is damaged; another face is used."));
     }
 
     /// <summary>The faces used when a label names no font: a Latin face first, then the Japanese, Chinese and Korean ones.</summary>
@@ -83,11 +86,40 @@ public sealed class FontLibrary : IDisposable
                 reportMissing(Path.GetRelativePath(assetsRoot, file).Replace('\\', '/'));
                 continue;
             }
+            var bytes = ReadFont(file);
+            if (bytes == null)
+            {
+                reportDamaged(Path.GetRelativePath(assetsRoot, file).Replace('\\', '/'));
+                continue;
+            }
             system ??= new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
-            system.AddFont(File.ReadAllBytes(file));
+            system.AddFont(bytes);
         }
         if (system == null && resourcePath != null) reportMissing(resourcePath);
         return system;
+    }
+
+    /// <summary>
+    /// The bytes of a font file that can be read and set text: an empty, cut-off or garbled file gives null, so a
+    /// damaged font falls back to the next face of its chain (or the bundled fallback) instead of stopping the game.
+    /// </summary>
+    public static byte[]? ReadFont(string file)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (!FontFileCheck.IsSound(bytes)) return null;
+            using var probe = new FontSystem();
+            probe.AddFont(bytes);
+            var font = probe.GetFont(24);
+            // The structure is sound; the rasterizer must also find the letters it is asked for.
+            if (font.MeasureString("Aa0?" + "\u3042\u5b57\u4e2d\ud55c").X <= 0 || font.LineHeight <= 0) return null;
+            return bytes;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     private string FullPath(string relative) => Path.Combine(assetsRoot, relative.Replace('/', Path.DirectorySeparatorChar));

@@ -12,6 +12,12 @@ public interface IPreferenceStore
 
     /// <summary>Makes every value written so far durable.</summary>
     void Save();
+
+    /// <summary>
+    /// Keeps the saved game as it stands beside the save as its previous copy (replacing an earlier one).
+    /// False when the store keeps no copies or the copy could not be written.
+    /// </summary>
+    bool KeepPreviousCopy() => false;
 }
 
 /// <summary>A store in memory (tests, and the fallback when no file can be used). Counts flushes.</summary>
@@ -60,5 +66,14 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     {
         FlushCount++;
         flushed = new Dictionary<string, object>(values);
+    }
+
+    /// <summary>The values kept by the last <see cref="KeepPreviousCopy"/>, or null.</summary>
+    public IReadOnlyDictionary<string, object>? PreviousCopy { get; private set; }
+
+    public bool KeepPreviousCopy()
+    {
+        PreviousCopy = new Dictionary<string, object>(values);
+        return true;
     }
 }

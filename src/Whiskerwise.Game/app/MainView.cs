@@ -86,6 +86,7 @@ public sealed class MainView : Component
         pageShown = true;
         GameModel.Instance.Initialize();
         SoundMixer.Instance?.Initialize();
+        if (Node.GetComponent<SaveNoticeWatcher>() == null) Node.AddComponent(new SaveNoticeWatcher());
         foreach (var d in disposables) d.Dispose();
         disposables.Clear();
         IsLoading = false;

@@ -28,7 +28,7 @@ public sealed class Navigator : Component, IGameNavigator
 
     /// <summary>Where templates come from; the resource provider's catalog unless a test says otherwise.</summary>
     [NotInTemplate]
-    public Func<string, ViewTemplate?> Templates { get; set; } = path => ResourceProvider.Instance.Templates[path];
+    public Func<string, ViewTemplate?> Templates { get; set; } = path => ResourceProvider.Instance.Templates.GetValueOrDefault(path);
 
     public Node Container => container ?? throw new InvalidOperationException("The navigator has no container.");
     public DummyGraphic Fade => fade ?? throw new InvalidOperationException("The navigator has no fade cover.");
@@ -157,9 +157,28 @@ public sealed class Navigator : Component, IGameNavigator
             behind = Container.GetChild(Container.ChildCount - 1);
             behind.SetActive(false);
         }
-        var view = Instantiate(path);
-        var dialog = view.GetComponent<DialogBase>()
-            ?? throw new InvalidOperationException($"The template {path} is not a dialog.");
+        Node view;
+        try
+        {
+            view = Instantiate(path, forDialog: true);
+        }
+        catch (GameCannotGoOnException e)
+        {
+            // A dialog that cannot be shown is answered as closed; the page behind it goes on.
+            Logger.LogError(e.Message);
+            Console.Error.WriteLine($"Whiskerwise: {e.Message}; the game goes on without it.");
+            behind?.SetActive(true);
+            return Task.FromResult<bool?>(null);
+        }
+        var dialog = view.GetComponent<DialogBase>();
+        if (dialog == null)
+        {
+            Logger.LogError($"The template {path} is not a dialog.");
+            Console.Error.WriteLine($"Whiskerwise: the view {path} is not a dialog; the game goes on without it.");
+            view.Destroy();
+            behind?.SetActive(true);
+            return Task.FromResult<bool?>(null);
+        }
         dialog.Parameter = parameter;
         dialog.Close = new Subject<bool?>();
         var completion = new TaskCompletionSource<bool?>();
@@ -184,6 +203,8 @@ public sealed class Navigator : Component, IGameNavigator
 
     public Task<bool?> OpenMessage(LocalizeResource message, bool choosable) =>
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
+
+    public Task<bool?> OpenMessage(MessageRequest request) => OpenAsync(Constants.MessageDialog, request, true);
 
     public Task<bool?> OpenMessageWithTask(LocalizeResource message, bool choosable) =>
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
@@ -214,9 +235,15 @@ public sealed class Navigator : Component, IGameNavigator
         return top.GetComponent<GamePage>()?.OnKey(key) ?? false;
     }
 
-    private Node Instantiate(string path)
+    private Node Instantiate(string path, bool forDialog = false)
     {
-        var template = Templates(path) ?? throw new InvalidOperationException($"No view template at {path}.");
+        var template = Templates(path);
+        if (template == null)
+        {
+            var message = $"the game's view {path} is missing or damaged; reinstall the game";
+            // A dialog is skipped (OpenAsync catches this); only a page that cannot be shown stops the game.
+            throw forDialog ? new GameCannotGoOnException(message) : GameServices.StopWith(message);
+        }
         var view = template.Instantiate(Container);
         // The cover stays above the pages and dialogs.
         if (fade != null && fade.Node.Parent == Container) fade.Node.SetAsLastSibling();

@@ -73,9 +73,23 @@ public static class GameServices
     /// <summary>Gets the pictures of the places next to the current one ready ahead of time.</summary>
     public static Whiskerwise.Engine.IPicturePrefetch Pictures { get; set; } = new NoPrefetch();
 
+    /// <summary>
+    /// Why the game cannot go on (a page's view is missing or damaged), or null. The host looks after every frame
+    /// and ends with a plain message: the failure may have happened inside an event handler that swallows exceptions.
+    /// </summary>
+    public static string? CannotGoOn { get; private set; }
+
+    /// <summary>Records the first reason the game cannot go on and returns the exception to throw.</summary>
+    public static GameCannotGoOnException StopWith(string message)
+    {
+        CannotGoOn ??= message;
+        return new GameCannotGoOnException(message);
+    }
+
     /// <summary>Puts every port back to its do-nothing default (a fresh start; tests use it between games).</summary>
     public static void ResetToDefaults()
     {
+        CannotGoOn = null;
         Sound = new SilentSound();
         Scheduler = new Whiskerwise.Engine.FrameScheduler();
         Navigator = new NoNavigator();
@@ -236,3 +250,9 @@ public interface IFooterBanner
     void Show();
     void Hide();
 }
+
+/// <summary>
+/// Something the game cannot do without is missing or damaged (a page's view): the host tells the player in
+/// plain words and ends with a non-zero code instead of failing with a stack trace.
+/// </summary>
+public sealed class GameCannotGoOnException(string message) : Exception(message);

@@ -438,4 +438,7 @@ public enum LocalizeResource
     HintPuzzle15 = 75,
     HintPuzzle16 = 76,
     HintPuzzle17 = 77,
+    NewGameConfirm = 78,
+    SaveDamaged = 79,
+    SaveNotPossible = 80,
 }

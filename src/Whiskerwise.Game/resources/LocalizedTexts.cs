@@ -31,6 +31,8 @@ public static partial class LocalizedTexts
             var map = new Dictionary<LocalizeResource, string>();
             foreach (var row in Rows)
                 map.Add(row.Key, row.Text(language));
+            foreach (var row in SaveRows)
+                map.Add(row.Key, row.In(language));
             result.Add(language, map);
         }
         return result;

@@ -53,6 +53,11 @@ public sealed partial class DataModel
     private bool isNoAds;
     private bool? isPersonalizable;
 
+    // While above zero, flushes wait for the end of the batch (a new game is one write).
+    private int flushDeferral;
+    private bool unsavedNoticeQueued;
+    private bool loadNoticeQueued;
+
     private DataModel(IPreferenceStore store, Func<bool> systemIsJapanese)
     {
         this.store = store;
@@ -130,7 +135,7 @@ public sealed partial class DataModel
             if (ReferenceEquals(currentSubImages, value)) return;
             currentSubImages = value;
             store.SetString(CurrentSubImagesKey, value.Count > 0 ? JoinInts(value.Select(v => (int)v)) : "");
-            store.Save();
+            Flush();
         }
     }
 
@@ -164,8 +169,10 @@ public sealed partial class DataModel
         {
             if (ReferenceEquals(items, value)) return;
             items = value;
+            // An empty bar where none was saved yet is what loading gives anyway: nothing to write at start-up.
+            if (!store.HasKey(ItemsKey) && value.All(i => i == Item.None)) return;
             store.SetString(ItemsKey, JoinInts(value.Select(v => (int)v)));
-            store.Save();
+            Flush();
         }
     }
 
@@ -207,20 +214,47 @@ public sealed partial class DataModel
     public bool ExistsSaveData => store.HasKey(CurrentStateKey);
 
     /// <summary>
+    /// True when the saved game holds something a new game would lose: a progress flag, a place other than the
+    /// start, an item, a history or a memo. Settings, hint pictures and read hints survive a new game and do not count.
+    /// </summary>
+    public bool HasProgress =>
+        ExistsSaveData && (flags.Any(f => f) || currentState != State.Spot01 || currentDirection != Direction.North
+            || items.Any(i => i != Item.None) || StateHistories.Count > 0 || memos.Count > 0);
+
+    /// <summary>
+    /// Messages about the save for the player, in the order they arose: a damaged file set aside at start,
+    /// progress that cannot be saved (at most once a session). The game shows and removes them.
+    /// </summary>
+    public Queue<SaveNotice> Notices { get; } = new();
+
+    /// <summary>Keeps the saved game as it stands beside the save (save.previous.json); false when it could not.</summary>
+    public bool KeepPreviousGame() => store.KeepPreviousCopy();
+
+    /// <summary>
     /// Starts a new game: clears every progress flag, and resets the position, the bar, the memos,
     /// the history and the start message, writing each reset value so that a later continue
     /// cannot bring back the previous game's items, history or memos.
     /// </summary>
     public void Initialize()
     {
-        ResetForNewGame();
-        store.SetInt(CurrentStateKey, (int)currentState);
-        store.SetInt(CurrentDirectionKey, (int)currentDirection);
-        store.SetString(CurrentSubImagesKey, "");
-        store.SetInt(ConfirmStartMessageKey, 0);
-        store.SetString(ItemsKey, JoinInts(items.Select(v => (int)v)));
-        WriteMemosKey();
-        SaveHistories(); // deletes both history keys and flushes
+        // One flush at the end: a game stopped half-way through the reset is either the old game or the new one.
+        flushDeferral++;
+        try
+        {
+            ResetForNewGame();
+            store.SetInt(CurrentStateKey, (int)currentState);
+            store.SetInt(CurrentDirectionKey, (int)currentDirection);
+            store.SetString(CurrentSubImagesKey, "");
+            store.SetInt(ConfirmStartMessageKey, 0);
+            store.SetString(ItemsKey, JoinInts(items.Select(v => (int)v)));
+            WriteMemosKey();
+            SaveHistories(); // deletes both history keys
+        }
+        finally
+        {
+            flushDeferral--;
+        }
+        Flush();
     }
 
     /// <summary>Every progress flag becomes false; those that were true are written as 0.</summary>
@@ -229,12 +263,17 @@ public sealed partial class DataModel
         for (int i = 0; i < flags.Length; i++) SetFlag(i, false);
     }
 
+    /// <summary>
+    /// Reads everything from the store. Values the game could not have written are repaired to their defaults
+    /// rather than trusted: an unknown language, place or direction, a memo slot outside 0-6, list entries that
+    /// name nothing, and lists longer than the game ever makes. Reading writes nothing.
+    /// </summary>
     public void Load()
     {
         LoadFlags();
         LoadAccess();
 
-        language = store.HasKey(LanguageKey)
+        language = store.HasKey(LanguageKey) && Enum.IsDefined((Language)store.GetInt(LanguageKey))
             ? (Language)store.GetInt(LanguageKey)
             : systemIsJapanese() ? Language.Japanese : Language.English;
 
@@ -248,20 +287,26 @@ public sealed partial class DataModel
         if (store.HasKey(SeeCameraInstructionKey)) seeCameraInstruction = ReadFlag(SeeCameraInstructionKey);
         if (store.HasKey(CurrentStateKey)) currentState = (State)store.GetInt(CurrentStateKey);
         if (store.HasKey(CurrentDirectionKey)) currentDirection = (Direction)store.GetInt(CurrentDirectionKey);
+        // The place and the facing are one position: a place or facing that names nothing resumes at the start.
+        if (!Enum.IsDefined(currentState) || !Enum.IsDefined(currentDirection))
+        {
+            currentState = State.Spot01;
+            currentDirection = Direction.North;
+        }
 
         currentSubImages = TryReadList(CurrentSubImagesKey, out var images)
-            ? images.Select(v => (StateImage)v).ToList()
+            ? Known<StateImage>(images).Take(MaxLayers).ToList()
             : new List<StateImage>();
 
         items = TryReadList(ItemsKey, out var itemValues)
-            ? new OrderedSet<Item>(itemValues.Select(v => (Item)v))
+            ? new OrderedSet<Item>(Known<Item>(itemValues).Distinct().Take(BarSlots + 1))
             : NewEmptyItems();
 
         if (store.HasKey(MemosKey))
         {
             memos = new List<List<StateImage>>();
-            foreach (var part in store.GetString(MemosKey).Split('/'))
-                memos.Add(ParseIntList(part).Select(v => (StateImage)v).ToList());
+            foreach (var part in store.GetString(MemosKey).Split('/', MemoSlots + 1).Take(MemoSlots))
+                memos.Add(Known<StateImage>(ParseIntList(part)).Take(MaxLayers).ToList());
             memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;
         }
         else
@@ -270,51 +315,75 @@ public sealed partial class DataModel
             // A new game removes the memos but keeps the slot counter, which must survive a restart too.
             if (store.HasKey(MemoIndexKey)) memoIndex = store.GetInt(MemoIndexKey);
         }
+        if (memoIndex < 0 || memoIndex >= MemoSlots) memoIndex = 0;
 
         unlockHints = TryReadList(UnlockHintsKey, out var hints)
-            ? new OrderedSet<HintImage>(hints.Select(v => (HintImage)v))
+            ? new OrderedSet<HintImage>(Known<HintImage>(hints))
             : new OrderedSet<HintImage>();
 
+        // History entries that name nothing become None (going back skips them), so the two stacks stay in step.
         StateHistories = TryReadList(StateHistoriesKey, out var stateHistory)
-            ? ToStack(stateHistory.Select(v => (State)v))
+            ? ToStack(NewestOf(stateHistory).Select(v => Enum.IsDefined((State)v) ? (State)v : State.None))
             : new Stack<State>();
         DirectionHistories = TryReadList(DirectionHistoriesKey, out var directionHistory)
-            ? ToStack(directionHistory.Select(v => (Direction)v))
+            ? ToStack(NewestOf(directionHistory).Select(v => Enum.IsDefined((Direction)v) ? (Direction)v : Direction.None))
             : new Stack<Direction>();
 
         confirmHints = TryReadList(ConfirmHintsKey, out var confirmed)
-            ? new OrderedSet<LocalizeResource>(confirmed.Select(v => (LocalizeResource)v))
+            ? new OrderedSet<LocalizeResource>(Known<LocalizeResource>(confirmed))
             : new OrderedSet<LocalizeResource>();
+
+        if (store is ISaveFileStatus status && status.LoadProblem != null && !loadNoticeQueued)
+        {
+            loadNoticeQueued = true;
+            if (status.DamagedCopyPath != null)
+                Notices.Enqueue(new SaveNotice(LocalizeResource.SaveDamaged, status.FolderPath));
+            else
+                QueueUnsavedNotice(status.FolderPath);
+        }
     }
 
+    /// <summary>Slots of the item bar, of the screen memos; the most layers a picture is drawn from; the longest history kept.</summary>
+    public const int BarSlots = 7;
+    public const int MemoSlots = 7;
+    public const int MaxLayers = 64;
+    public const int MaxHistory = 1024;
+
+    private static IEnumerable<T> Known<T>(IEnumerable<int> values) where T : struct, Enum =>
+        values.Select(v => (T)(object)v).Where(v => Enum.IsDefined(v));
+
+    private static IEnumerable<int> NewestOf(int[] bottomToTop) =>
+        bottomToTop.Length > MaxHistory ? bottomToTop[^MaxHistory..] : bottomToTop;
+
+    /// <summary>Reads every progress flag by the flag rule. The values come from the store, so nothing is written back.</summary>
     public void LoadFlags()
     {
-        for (int i = 0; i < flags.Length; i++) SetFlag(i, ReadFlag(FlagKeys[i]));
+        for (int i = 0; i < flags.Length; i++) flags[i] = ReadFlag(FlagKeys[i]);
     }
 
     public void SaveCurrentState()
     {
         store.SetInt(CurrentStateKey, (int)currentState);
         store.SetInt(CurrentDirectionKey, (int)currentDirection);
-        store.Save();
+        Flush();
     }
 
     public void SaveMemos()
     {
         WriteMemosKey();
-        store.Save();
+        Flush();
     }
 
     public void SaveUnlockHints()
     {
         store.SetString(UnlockHintsKey, JoinInts(unlockHints.Select(v => (int)v)));
-        store.Save();
+        Flush();
     }
 
     public void SaveConfirmHints()
     {
         store.SetString(ConfirmHintsKey, JoinInts(confirmHints.Select(v => (int)v)));
-        store.Save();
+        Flush();
     }
 
     /// <summary>Writes both history stacks bottom to top, or deletes both keys when the history is empty.</summary>
@@ -330,7 +399,7 @@ public sealed partial class DataModel
             store.SetString(StateHistoriesKey, JoinInts(StateHistories.Reverse().Select(v => (int)v)));
             store.SetString(DirectionHistoriesKey, JoinInts(DirectionHistories.Reverse().Select(v => (int)v)));
         }
-        store.Save();
+        Flush();
     }
 
     /// <summary>Writes the settings and the position.</summary>
@@ -345,7 +414,7 @@ public sealed partial class DataModel
         store.SetString(CurrentSubImagesKey, JoinInts(currentSubImages.Select(v => (int)v)));
         WriteMemosKey();
         store.SetString(ItemsKey, JoinInts(items.Select(v => (int)v)));
-        store.Save();
+        Flush();
     }
 
     /// <summary>Sets the flag of an item (Wa: GetWa ... Key: GetKey). None does nothing.</summary>
@@ -451,7 +520,21 @@ public sealed partial class DataModel
     private void WriteInt(string key, int value)
     {
         store.SetInt(key, value);
+        Flush();
+    }
+
+    private void Flush()
+    {
+        if (flushDeferral > 0) return;
         store.Save();
+        if (store is ISaveFileStatus { WriteProblem: not null } status) QueueUnsavedNotice(status.FolderPath);
+    }
+
+    private void QueueUnsavedNotice(string folder)
+    {
+        if (unsavedNoticeQueued) return;
+        unsavedNoticeQueued = true;
+        Notices.Enqueue(new SaveNotice(LocalizeResource.SaveNotPossible, folder));
     }
 
     private void WriteBool(string key, bool value) => WriteInt(key, value ? 1 : 0);
@@ -478,3 +561,6 @@ public sealed partial class DataModel
         _ => -1,
     };
 }
+
+/// <summary>A message about the save for the player: a text of the table and the folder it names.</summary>
+public sealed record SaveNotice(LocalizeResource Message, string Folder);

@@ -188,3 +188,37 @@ public class NavigatorTests
         Assert.Empty(f.Game.Sound.Played);
     }
 }
+
+/// <summary>A view that is missing or damaged (its template loads as nothing).</summary>
+public class MissingViewTests
+{
+    private readonly NavigatorFixture f = new();
+
+    public MissingViewTests()
+    {
+        var real = f.Navigator.Templates;
+        f.Navigator.Templates = path => path.EndsWith("/Missing", StringComparison.Ordinal) ? null : real(path);
+        f.Navigator.NavigateTo("Prefabs/Pages/A");
+        f.StepUntilIdle();
+    }
+
+    [Fact]
+    public void AMissingDialog_IsAnsweredAsClosed_AndThePageGoesOn()
+    {
+        var answer = f.Navigator.OpenAsync("Prefabs/Dialogs/Missing", null, activeBack: false);
+        Assert.True(answer.IsCompleted);
+        Assert.Null(answer.Result);
+        Assert.True(f.Page!.ActiveSelf);
+        Assert.Equal(1, f.Navigator.Container.ChildCount);
+        Assert.Null(GameServices.CannotGoOn);
+    }
+
+    [Fact]
+    public void AMissingPage_StopsTheGameWithAPlainMessage()
+    {
+        f.Navigator.NavigateTo("Prefabs/Pages/Missing");
+        // However the failure travels (an event handler may swallow it), the host finds the reason to stop.
+        try { f.Loop.StepUntil(() => false, 200); } catch (GameCannotGoOnException) { }
+        Assert.Contains("Prefabs/Pages/Missing", GameServices.CannotGoOn);
+    }
+}

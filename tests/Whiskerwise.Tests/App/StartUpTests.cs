@@ -40,9 +40,9 @@ public sealed class HeadlessAssetLoader : IAssetLoader
 /// <summary>The app from start-up on, on the headless host.</summary>
 public sealed class HeadlessApp
 {
-    public HeadlessApp(MemoryPreferenceStore? store = null)
+    public HeadlessApp(MemoryPreferenceStore? store = null, IPreferenceStore? backing = null)
     {
-        Game = new TestGame(store, initialize: false);
+        Game = new TestGame(store, initialize: false, backing: backing);
         Loop = new GameLoop(Game.Scheduler);
         var registry = HeadlessAssetLoader.Registry();
         var loader = new HeadlessAssetLoader(registry);
@@ -65,6 +65,18 @@ public sealed class HeadlessApp
 
     public void WaitForPage(string name) =>
         Assert.True(Loop.StepUntil(() => Page?.Name == name && !Navigator.IsFading, 2000), $"page {name} never settled (now {Page?.Name})");
+
+    /// <summary>The dialog on top, or null when only the page is shown.</summary>
+    public Node? TopDialog => Navigator.Container.ChildCount > 1 ? Navigator.Container.GetChild(Navigator.Container.ChildCount - 1) : null;
+
+    /// <summary>Clicks the centre of the node at <paramref name="path"/> of the top dialog.</summary>
+    public void ClickInDialog(string path)
+    {
+        var node = TopDialog?.Find(path) ?? throw new InvalidOperationException($"no {path} on {TopDialog?.Name}");
+        var r = node.RectTransform.WorldRect;
+        Loop.Scene.Pointer.Tap(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        Loop.Step();
+    }
 
     /// <summary>Clicks the centre of the node at <paramref name="path"/> of the current page.</summary>
     public void Click(string path)

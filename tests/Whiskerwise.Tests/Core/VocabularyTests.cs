@@ -71,7 +71,7 @@ public class VocabularyTests
     {
         Assert.Equal(81, Enum.GetValues<State>().Length);
         Assert.Equal(175, Enum.GetValues<StateImage>().Length);
-        Assert.Equal(78, Enum.GetValues<LocalizeResource>().Length);
+        Assert.Equal(81, Enum.GetValues<LocalizeResource>().Length);
         // Values run without gaps, so a member's value is its position.
         Assert.Equal(Enumerable.Range(0, 175), Enum.GetValues<StateImage>().Select(v => (int)v));
     }

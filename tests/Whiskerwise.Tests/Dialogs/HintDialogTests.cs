@@ -43,6 +43,16 @@ public sealed class HintDialogTests : IDisposable
         Assert.Equal(Audio.Knock, f.Sounds.Last());
     }
 
+    [Fact]
+    public void AHugeSavedHintList_BuildsOneButtonPerHintPicture_AtMost()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(DataModel.UnlockHintsKey, string.Join(",", Enumerable.Range(0, 100_000)));
+        using var app = new DialogApp(store);
+        var dialog = app.Open<HintDialog>(Constants.HintDialog).Dialog;
+        Assert.InRange(dialog.Buttons.Count, 1, Enum.GetValues<HintImage>().Length);
+    }
+
     [Theory]
     [InlineData(16)]
     [InlineData(4)]

@@ -17,8 +17,8 @@ public class LocalizedTextsTests
         Assert.Equal([Language.Japanese, Language.English, Language.ChineseTraditional, Language.Korean], table.Keys);
         foreach (var (language, map) in table)
         {
-            Assert.True(TextKeys.SequenceEqual(map.Keys), $"{language}: keys are not 1..77 in order");
-            Assert.Equal(77, map.Count);
+            Assert.True(TextKeys.SequenceEqual(map.Keys), $"{language}: keys are not 1..80 in order");
+            Assert.Equal(80, map.Count);
         }
     }
 
@@ -143,6 +143,8 @@ public class LocalizedTextsTests
         {
             [LocalizeResource.ShareTextFormat] = [0, 1, 2],
             [LocalizeResource.ClearWithHintsFormat] = [0],
+            [LocalizeResource.SaveDamaged] = [0],
+            [LocalizeResource.SaveNotPossible] = [0],
         };
         foreach (var language in LocalizedTexts.Languages)
         {

@@ -55,7 +55,8 @@ public sealed class RecordingAnalytics : IAnalytics
 /// <summary>A fresh game on an in-memory store with recording ports and a stepped clock.</summary>
 public sealed class TestGame
 {
-    public TestGame(MemoryPreferenceStore? store = null, bool systemIsJapanese = false, bool initialize = true)
+    /// <param name="backing">Another store to play on (a file store); <see cref="Store"/> then stays unused.</param>
+    public TestGame(MemoryPreferenceStore? store = null, bool systemIsJapanese = false, bool initialize = true, IPreferenceStore? backing = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         // Nothing of an earlier test's game (its provider's subscribers, its services) may reach this one.
@@ -66,7 +67,7 @@ public sealed class TestGame
         GameServices.Navigator = Navigator;
         GameServices.Analytics = Analytics;
         GameServices.Scheduler = Scheduler;
-        DataModel.Configure(Store, () => systemIsJapanese);
+        DataModel.Configure(backing ?? Store, () => systemIsJapanese);
         GameModel.Reset();
         if (initialize) Model.Initialize();
     }

@@ -22,14 +22,18 @@ public abstract class DialogBase : NavigatableBase
 /// <summary>What the message dialog shows: a text by key, with or without yes and no.</summary>
 public sealed class MessageRequest
 {
-    public MessageRequest(LocalizeResource message, bool choosable)
+    public MessageRequest(LocalizeResource message, bool choosable, params string[] parameters)
     {
         Message = message;
         Choosable = choosable;
+        Parameters = parameters;
     }
 
     public LocalizeResource Message { get; }
     public bool Choosable { get; }
+
+    /// <summary>What fills the text's placeholders ({0}, ...); none for most texts.</summary>
+    public IReadOnlyList<string> Parameters { get; }
 }
 
 /// <summary>A line spoken by the cat, optionally with yes and no.</summary>
@@ -46,7 +50,7 @@ public sealed class MessageDialog : DialogBase
             if (message != null)
             {
                 message.FontName = resources.Fonts.TryGetValue(resources.Language, out var font) ? font?.Path : null;
-                message.Content = resources.CurrentLocalizeTexts[request.Message];
+                message.Content = LocalizedTexts.Format(resources.CurrentLocalizeTexts[request.Message], request.Parameters);
                 float factor = LocalizedTexts.SizeFactor(resources.Language);
                 message.FontSize *= factor;
                 message.MinFontSize *= factor;

@@ -31,9 +31,10 @@ public sealed class HintDialog : DialogBase
         var hints = new OrderedSet<HintImage>(GameModel.Instance.GetUnveilHints());
         foreach (var hint in DataModel.Instance.UnlockHints) hints.Add(hint);
 
-        var template = ResourceProvider.Instance.Templates[Constants.HintImageButton]
-            ?? throw new InvalidOperationException($"No view template at {Constants.HintImageButton}.");
-        if (container != null)
+        // Without its button view the dialog shows no pictures; the message hint still works.
+        var template = ResourceProvider.Instance.Templates.GetValueOrDefault(Constants.HintImageButton);
+        if (template == null) Logger.LogError($"No view template at {Constants.HintImageButton}.");
+        if (container != null && template != null)
         {
             foreach (var hint in hints)
             {

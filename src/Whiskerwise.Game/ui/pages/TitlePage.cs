@@ -17,9 +17,33 @@ public sealed class TitlePage : NavigatableBase, TitlePageMarker
 
     protected override void OnDestroy() => waitingForLoad?.Dispose();
 
-    public void OnNewGameButtonClicked()
+    private bool asking;
+
+    /// <summary>
+    /// With saved progress, asks first; yes keeps the old game beside the save (save.previous.json) before the
+    /// reset, so a mistaken click can be undone by hand. Without progress there is nothing to ask.
+    /// </summary>
+    public async void OnNewGameButtonClicked()
     {
-        if (waitingForLoad != null) return;
+        if (waitingForLoad != null || asking) return;
+        var data = DataModel.Instance;
+        if (data.HasProgress)
+        {
+            var navigator = Navigator.Instance;
+            if (navigator == null) return;
+            asking = true;
+            bool? answer;
+            try
+            {
+                answer = await navigator.OpenMessage(LocalizeResource.NewGameConfirm, true);
+            }
+            finally
+            {
+                asking = false;
+            }
+            if (answer != true || Node.IsDestroyed || waitingForLoad != null) return;
+            data.KeepPreviousGame();
+        }
         GameModel.Instance.StartNewGame();
         WhenLoaded(() => Go(Constants.OpeningPage));
     }
