@@ -8,6 +8,8 @@ public sealed record CommandLine
         "  --data-dir DIR   keep the saved game in DIR instead of the user data folder\n" +
         "  --windowed       start in a window (the default)\n" +
         "  --fullscreen     start full screen (F11 switches at any time)\n" +
+        "  --log-level LEVEL  how much whiskerwise.log in the data folder records: debug, info (the default),\n" +
+        "                   warning or error\n" +
         "  --version        print the version and exit\n" +
         "  --help           print this help and exit\n" +
         "developer options:\n" +
@@ -35,6 +37,8 @@ public sealed record CommandLine
     public string? ScriptFile { get; init; }
 
     public bool Fast { get; init; }
+
+    public Whiskerwise.Engine.Diagnostics.LogLevel LogLevel { get; init; } = Whiskerwise.Engine.Diagnostics.LogLevel.Info;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the player.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -75,6 +79,15 @@ public sealed record CommandLine
                         return null;
                     }
                     result = result with { ScriptFile = args[++i] };
+                    break;
+                case "--log-level":
+                    if (i + 1 >= args.Count || !Whiskerwise.Engine.Diagnostics.Log.TryParseLevel(args[i + 1], out var level))
+                    {
+                        error = "--log-level needs one of debug, info, warning, error";
+                        return null;
+                    }
+                    result = result with { LogLevel = level };
+                    i++;
                     break;
                 case "--fast":
                     result = result with { Fast = true };

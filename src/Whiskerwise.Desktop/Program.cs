@@ -1,5 +1,6 @@
 using System.Reflection;
 using Whiskerwise.Engine;
+using Whiskerwise.Engine.Diagnostics;
 using Whiskerwise.Game;
 using Whiskerwise.Rendering;
 
@@ -31,6 +32,15 @@ public static class Program
 
         NativeHeap.KeepLargeBuffersSeparate();
         var dataDir = options.DataDirectory ?? FilePreferenceStore.DefaultDirectory();
+        Logging.Start(dataDir, options.LogLevel);
+        CrashReport.Install(dataDir);
+        if (!Sdl.ProbeVideo(out var display))
+        {
+            Console.Error.WriteLine($"Whiskerwise: no display found: {display}");
+            Logging.Stop(1);
+            return 1;
+        }
+        Log.Info($"display: {display}");
         var store = new FilePreferenceStore(Path.Combine(dataDir, "save.json"));
         var platform = new DesktopPlatform();
         DataModel.Configure(store, platform.IsSystemLanguageJapanese);
@@ -43,6 +53,7 @@ public static class Program
             return 1;
         }
         var audio = AudioOutput.Create();
+        Logging.Audio(audio);
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
         assets.Preload();
@@ -61,7 +72,10 @@ public static class Program
 
         using var host = new DesktopHost(options, assets, audio) { Script = script };
         host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
+        host.Ready += Logging.WindowOpened;
+        CrashTrigger.Arm(host);
         host.Run();
+        Logging.Stop(host.ExitCode);
         return host.ExitCode;
     }
 }
