@@ -44,6 +44,7 @@ public static class Program
         var store = new FilePreferenceStore(Path.Combine(dataDir, "save.json"));
         var platform = new DesktopPlatform();
         DataModel.Configure(store, platform.IsSystemLanguageJapanese);
+        CrashReport.UseLanguageOf(store, platform.IsSystemLanguageJapanese);
         GamePage.ForceShowTapAreas = options.ShowTapAreas;
 
         var assetsRoot = AssetFiles.FindRoot();

@@ -91,4 +91,18 @@ public sealed class LogAndCrashTests : IDisposable
         Assert.Contains("/data/crash-1.txt", text);
         Assert.DoesNotContain("{0}", CrashReport.BoxText(language, null));
     }
+
+    [Theory]
+    [InlineData(null, false, Whiskerwise.Game.Language.English)]
+    [InlineData(null, true, Whiskerwise.Game.Language.Japanese)]
+    [InlineData(3, false, Whiskerwise.Game.Language.Korean)]
+    [InlineData(2, true, Whiskerwise.Game.Language.ChineseTraditional)]
+    [InlineData(1, true, Whiskerwise.Game.Language.English)]
+    [InlineData(99, false, Whiskerwise.Game.Language.English)] // a damaged value
+    public void TheCrashBoxLanguage_IsTheSavedOne_OrTheSystemsForAFreshGame(int? saved, bool systemJapanese, Whiskerwise.Game.Language expected)
+    {
+        var store = new Whiskerwise.Engine.MemoryPreferenceStore();
+        if (saved is { } v) store.SetInt(Whiskerwise.Game.DataModel.LanguageKey, v);
+        Assert.Equal(expected, CrashReport.LanguageOf(store, () => systemJapanese));
+    }
 }

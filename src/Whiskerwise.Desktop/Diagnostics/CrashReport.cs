@@ -57,8 +57,43 @@ public static class CrashReport
         }
         Tell(path, e);
         Log.File = null;
-        Environment.Exit(ExitCode);
+        EndNow(ExitCode);
     }
+
+    /// <summary>
+    /// Ends the process at once. An orderly exit would run the native libraries' exit handlers (GL, SDL) while the
+    /// main thread may still be drawing, which can crash on the way out; everything worth keeping is on disk.
+    /// </summary>
+    private static unsafe void EndNow(int code)
+    {
+        try
+        {
+            Console.Out.Flush();
+            Console.Error.Flush();
+            if (OperatingSystem.IsWindows())
+            {
+                TerminateProcess(GetCurrentProcess(), (uint)code);
+            }
+            else
+            {
+                foreach (var name in new[] { "libc.so.6", "libc", "libSystem.dylib", "/usr/lib/libSystem.dylib" })
+                {
+                    if (NativeLibrary.TryLoad(name, out var libc) && NativeLibrary.TryGetExport(libc, "_exit", out var exit))
+                        ((delegate* unmanaged[Cdecl]<int, void>)exit)(code);
+                }
+            }
+        }
+        catch (Exception)
+        {
+        }
+        Environment.Exit(code);
+    }
+
+    [DllImport("kernel32")]
+    private static extern IntPtr GetCurrentProcess();
+
+    [DllImport("kernel32")]
+    private static extern bool TerminateProcess(IntPtr process, uint exitCode);
 
     /// <summary>
     /// Writes crash-TIME.txt into <paramref name="dir"/> (the temporary folder when that cannot be written) and
@@ -141,11 +176,28 @@ public static class CrashReport
         return path != null ? string.Format(CultureInfo.InvariantCulture, texts.Saved, path) : texts.NotSaved;
     }
 
+    private static Func<Whiskerwise.Game.Language> playersLanguage = () => Whiskerwise.Game.Language.English;
+
+    /// <summary>
+    /// The crash box speaks the language saved in <paramref name="store"/>, or the system's as a fresh game would
+    /// (the game may not have read its save yet when it fails).
+    /// </summary>
+    public static void UseLanguageOf(Whiskerwise.Engine.IPreferenceStore store, Func<bool> systemIsJapanese) =>
+        playersLanguage = () => LanguageOf(store, systemIsJapanese);
+
+    public static Whiskerwise.Game.Language LanguageOf(Whiskerwise.Engine.IPreferenceStore store, Func<bool> systemIsJapanese)
+    {
+        if (store.HasKey(Whiskerwise.Game.DataModel.LanguageKey)
+            && Enum.IsDefined(typeof(Whiskerwise.Game.Language), store.GetInt(Whiskerwise.Game.DataModel.LanguageKey)))
+            return (Whiskerwise.Game.Language)store.GetInt(Whiskerwise.Game.DataModel.LanguageKey);
+        return systemIsJapanese() ? Whiskerwise.Game.Language.Japanese : Whiskerwise.Game.Language.English;
+    }
+
     private static Whiskerwise.Game.Language PlayersLanguage()
     {
         try
         {
-            return Whiskerwise.Game.DataModel.Instance.Language;
+            return playersLanguage();
         }
         catch (Exception)
         {
