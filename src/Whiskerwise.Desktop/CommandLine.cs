@@ -18,7 +18,8 @@ public sealed record CommandLine
         "  --script FILE    play a scripted session (see DemoScript.cs for its lines)\n" +
         "  --fast           run game time as fast as the machine allows (with --script)\n" +
         "  --show-tap-areas outline the places that can be tapped in each picture\n" +
-        "  --dev-scene      show the renderer test scene instead of the game";
+        "  --dev-scene      show the renderer test scene instead of the game\n" +
+        "  --check-templates  build every view template with the game's components, list problems and exit";
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
@@ -31,6 +32,8 @@ public sealed record CommandLine
     public string? CaptureFile { get; init; }
 
     public bool DevScene { get; init; }
+
+    public bool CheckTemplates { get; init; }
 
     public bool ShowTapAreas { get; init; }
 
@@ -68,6 +71,9 @@ public sealed record CommandLine
                     }
                     result = result with { CaptureAfterSeconds = seconds, CaptureFile = args[i + 2] };
                     i += 2;
+                    break;
+                case "--check-templates":
+                    result = result with { CheckTemplates = true };
                     break;
                 case "--dev-scene":
                     result = result with { DevScene = true };

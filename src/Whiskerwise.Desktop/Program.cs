@@ -30,6 +30,17 @@ public static class Program
             return 0;
         }
 
+        if (options.CheckTemplates)
+        {
+            var root = AssetFiles.FindRoot();
+            if (root == null)
+            {
+                Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
+                return 1;
+            }
+            return TemplateCheck.Run(root, Console.Out);
+        }
+
         NativeHeap.KeepLargeBuffersSeparate();
         var dataDir = options.DataDirectory ?? FilePreferenceStore.DefaultDirectory();
         Logging.Start(dataDir, options.LogLevel);
