@@ -105,4 +105,46 @@ public sealed class LogAndCrashTests : IDisposable
         if (saved is { } v) store.SetInt(Whiskerwise.Game.DataModel.LanguageKey, v);
         Assert.Equal(expected, CrashReport.LanguageOf(store, () => systemJapanese));
     }
+
+    [Fact]
+    public void CrashFiles_CarryTheStack_KeepTheNewestTen_AndFallBackToTheTemporaryFolder()
+    {
+        Exception thrown;
+        try
+        {
+            throw new InvalidOperationException("broken on purpose");
+        }
+        catch (InvalidOperationException e)
+        {
+            thrown = e;
+        }
+        var start = new DateTimeOffset(2026, 3, 4, 5, 6, 0, TimeSpan.Zero);
+        string first = "";
+        for (int i = 0; i < CrashReport.KeepFiles + 3; i++)
+        {
+            var path = CrashReport.Write(DataDir, thrown, "main thread", start.AddMinutes(i));
+            if (i == 0) first = path;
+        }
+        var files = Directory.GetFiles(DataDir, "crash-*.txt");
+        Assert.Equal(CrashReport.KeepFiles, files.Length);
+        Assert.DoesNotContain(first, files);
+        var text = File.ReadAllText(files.Max()!);
+        Assert.Contains("InvalidOperationException: broken on purpose", text);
+        Assert.Contains(nameof(CrashFiles_CarryTheStack_KeepTheNewestTen_AndFallBackToTheTemporaryFolder), text);
+
+        // A data folder that cannot be written: the report goes to the temporary folder instead.
+        var blocker = Path.Combine(dir, "file-not-folder");
+        File.WriteAllText(blocker, "");
+        var elsewhere = CrashReport.Write(blocker, thrown, "main thread", start.AddYears(-50));
+        try
+        {
+            Assert.Equal(Path.GetFullPath(Path.GetTempPath()), Path.GetFullPath(Path.GetDirectoryName(elsewhere)! + Path.DirectorySeparatorChar));
+            Assert.StartsWith("whiskerwise-crash-", Path.GetFileName(elsewhere));
+            Assert.Contains("broken on purpose", File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            File.Delete(elsewhere);
+        }
+    }
 }

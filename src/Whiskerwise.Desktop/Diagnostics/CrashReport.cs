@@ -106,11 +106,14 @@ public static class CrashReport
         var name = "crash-" + time.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".txt";
         try
         {
-            return WriteIn(dir, name, text);
+            var path = WriteIn(dir, name, text);
+            RemoveOld(dir);
+            return path;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return WriteIn(Path.GetTempPath(), name, text);
+            // The shared temporary folder: a name that says whose report it is, and nothing else is touched there.
+            return WriteIn(Path.GetTempPath(), "whiskerwise-" + name, text);
         }
     }
 
@@ -132,12 +135,21 @@ public static class CrashReport
     private static string WriteIn(string dir, string name, string text)
     {
         Directory.CreateDirectory(dir);
-        var path = Path.Combine(dir, name);
-        // Two crashes in one second keep both files.
-        for (int n = 2; File.Exists(path); n++) path = Path.Combine(dir, Path.GetFileNameWithoutExtension(name) + "-" + n + ".txt");
-        File.WriteAllText(path, text, new UTF8Encoding(false));
-        RemoveOld(dir);
-        return path;
+        var bytes = new UTF8Encoding(false).GetBytes(text);
+        // A new file only (never through a name that exists, a link included); two crashes in one second keep both.
+        for (int n = 1; ; n++)
+        {
+            var path = Path.Combine(dir, n == 1 ? name : Path.GetFileNameWithoutExtension(name) + "-" + n + ".txt");
+            try
+            {
+                using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+                file.Write(bytes);
+                return path;
+            }
+            catch (IOException) when (n < 100 && Path.Exists(path))
+            {
+            }
+        }
     }
 
     private static void RemoveOld(string dir)
