@@ -41,6 +41,11 @@ public static class Logging
         var gl = Sdl.GlStrings();
         Log.Info($"window: {pp.BackBufferWidth} x {pp.BackBufferHeight}{(pp.IsFullScreen ? ", full screen" : "")}, video driver {Sdl.VideoDriver() ?? "unknown"}");
         Log.Info($"GL: {gl.Renderer ?? "unknown renderer"}; {gl.Version ?? "unknown version"}; {gl.Vendor ?? "unknown vendor"}");
+        host.Window.ClientSizeChanged += (_, _) =>
+        {
+            var b = host.Window.ClientBounds;
+            Log.Debug($"window: {b.Width} x {b.Height}{(host.GraphicsDevice.PresentationParameters.IsFullScreen ? ", full screen" : "")}");
+        };
     }
 
     public static void Audio(Whiskerwise.Engine.IAudioOut audio) =>
