@@ -34,15 +34,18 @@ internal static unsafe class Sdl
     /// </summary>
     public static bool ProbeVideo(out string detail)
     {
-        var asked = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        // Windows and macOS always have their desktop; only X11 and Wayland can be missing.
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
-            if (string.IsNullOrEmpty(asked) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-                && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            {
-                detail = "neither DISPLAY nor WAYLAND_DISPLAY is set (start the game from a desktop session)";
-                return false;
-            }
+            detail = OperatingSystem.IsWindows() ? "windows" : "cocoa";
+            return true;
+        }
+        var asked = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+        if (string.IsNullOrEmpty(asked) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            detail = "neither DISPLAY nor WAYLAND_DISPLAY is set (start the game from a desktop session)";
+            return false;
         }
         try
         {
