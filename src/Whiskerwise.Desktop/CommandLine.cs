@@ -8,6 +8,8 @@ public sealed record CommandLine
         "  --data-dir DIR   keep the saved game in DIR instead of the user data folder\n" +
         "  --windowed       start in a window (the default)\n" +
         "  --fullscreen     start full screen (F11 switches at any time)\n" +
+        "  --log-level LEVEL  how much whiskerwise.log in the data folder records: debug, info (the default),\n" +
+        "                   warning or error\n" +
         "  --version        print the version and exit\n" +
         "  --help           print this help and exit\n" +
         "developer options:\n" +
@@ -16,7 +18,8 @@ public sealed record CommandLine
         "  --script FILE    play a scripted session (see DemoScript.cs for its lines)\n" +
         "  --fast           run game time as fast as the machine allows (with --script)\n" +
         "  --show-tap-areas outline the places that can be tapped in each picture\n" +
-        "  --dev-scene      show the renderer test scene instead of the game";
+        "  --dev-scene      show the renderer test scene instead of the game\n" +
+        "  --check-templates  build every view template with the game's components, list problems and exit";
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
@@ -30,11 +33,15 @@ public sealed record CommandLine
 
     public bool DevScene { get; init; }
 
+    public bool CheckTemplates { get; init; }
+
     public bool ShowTapAreas { get; init; }
 
     public string? ScriptFile { get; init; }
 
     public bool Fast { get; init; }
+
+    public Whiskerwise.Engine.Diagnostics.LogLevel LogLevel { get; init; } = Whiskerwise.Engine.Diagnostics.LogLevel.Info;
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the player.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -65,6 +72,9 @@ public sealed record CommandLine
                     result = result with { CaptureAfterSeconds = seconds, CaptureFile = args[i + 2] };
                     i += 2;
                     break;
+                case "--check-templates":
+                    result = result with { CheckTemplates = true };
+                    break;
                 case "--dev-scene":
                     result = result with { DevScene = true };
                     break;
@@ -75,6 +85,15 @@ public sealed record CommandLine
                         return null;
                     }
                     result = result with { ScriptFile = args[++i] };
+                    break;
+                case "--log-level":
+                    if (i + 1 >= args.Count || !Whiskerwise.Engine.Diagnostics.Log.TryParseLevel(args[i + 1], out var level))
+                    {
+                        error = "--log-level needs one of debug, info, warning, error";
+                        return null;
+                    }
+                    result = result with { LogLevel = level };
+                    i++;
                     break;
                 case "--fast":
                     result = result with { Fast = true };

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Whiskerwise.Engine;
+using Whiskerwise.Engine.Diagnostics;
 using Whiskerwise.Game;
 using Whiskerwise.Rendering;
 
@@ -32,6 +33,17 @@ public static class Program
             return 0;
         }
 
+        if (options.CheckTemplates)
+        {
+            var root = AssetFiles.FindRoot();
+            if (root == null)
+            {
+                Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
+                return 1;
+            }
+            return TemplateCheck.Run(root, Console.Out);
+        }
+
         NativeHeap.KeepLargeBuffersSeparate();
         var dataDir = options.DataDirectory ?? FilePreferenceStore.DefaultDirectory();
         // Taken before the save is opened: a second copy must leave the running one's save untouched.
@@ -43,9 +55,19 @@ public static class Program
                 : $"Whiskerwise: the game is already running with the saved game in {dataDir}; switch to its window.");
             return AlreadyRunningExitCode;
         }
+        Logging.Start(dataDir, options.LogLevel);
+        CrashReport.Install(dataDir);
+        if (!Sdl.ProbeVideo(out var display))
+        {
+            Console.Error.WriteLine($"Whiskerwise: no display found: {display}");
+            Logging.Stop(1);
+            return 1;
+        }
+        Log.Info($"display: {display}");
         var store = new FilePreferenceStore(Path.Combine(dataDir, "save.json"));
         var platform = new DesktopPlatform();
         DataModel.Configure(store, platform.IsSystemLanguageJapanese);
+        CrashReport.UseLanguageOf(store, platform.IsSystemLanguageJapanese);
         GamePage.ForceShowTapAreas = options.ShowTapAreas;
 
         var assetsRoot = AssetFiles.FindRoot();
@@ -55,6 +77,7 @@ public static class Program
             return 1;
         }
         var audio = AudioOutput.Create();
+        Logging.Audio(audio);
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
         assets.Preload();
@@ -73,6 +96,8 @@ public static class Program
 
         using var host = new DesktopHost(options, assets, audio) { Script = script, RaiseRequests = folderLock != null ? new RaiseRequests(dataDir) : null };
         host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
+        host.Ready += Logging.WindowOpened;
+        CrashTrigger.Arm(host);
         try
         {
             host.Run();
@@ -80,8 +105,10 @@ public static class Program
         catch (GameCannotGoOnException e)
         {
             Console.Error.WriteLine($"Whiskerwise: {e.Message}");
+            Logging.Stop(1);
             return 1;
         }
+        Logging.Stop(host.ExitCode);
         return host.ExitCode;
     }
 }

@@ -29,6 +29,8 @@ public class CommandLineTests
     [InlineData("--capture-after", "soon", "shot.png")]
     [InlineData("--capture-after", "-1", "shot.png")]
     [InlineData("--capture-after", "2", "--dev-scene")]
+    [InlineData("--log-level")]
+    [InlineData("--log-level", "loud")]
     public void Mistakes_AreRefusedWithAMessage(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

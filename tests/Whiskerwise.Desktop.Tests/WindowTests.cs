@@ -33,6 +33,7 @@ public sealed class WindowTests : IDisposable
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["ALSOFT_DRIVERS"] = audioDrivers;
+        start.Environment[CrashReport.NoDialogVariable] = "1";
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -15,18 +15,13 @@ internal static unsafe class SdlMouseButtons
     private const byte LeftButton = 1;
 
     private static Action<MouseButtonEvent>? sink;
-    private static bool resolverSet;
 
     /// <summary>Starts sending left-button events to <paramref name="onEvent"/>; false when SDL cannot be reached.</summary>
     public static bool TryInstall(Action<MouseButtonEvent> onEvent)
     {
         try
         {
-            if (!resolverSet)
-            {
-                NativeLibrary.SetDllImportResolver(typeof(SdlMouseButtons).Assembly, Resolve);
-                resolverSet = true;
-            }
+            Sdl.UseMonoGamesCopy();
             bool first = sink == null;
             sink = onEvent;
             if (first) SDL_AddEventWatch(&Watch, IntPtr.Zero);
@@ -58,28 +53,5 @@ internal static unsafe class SdlMouseButtons
             // Nothing may escape into SDL.
         }
         return 1;
-    }
-
-    private static IntPtr Resolve(string name, System.Reflection.Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != "SDL2") return IntPtr.Zero;
-        // The copy MonoGame ships and has loaded already.
-        string[] candidates = OperatingSystem.IsWindows() ? ["SDL2.dll"]
-            : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib"]
-            : ["libSDL2-2.0.so.0"];
-        foreach (var file in candidates)
-        {
-            foreach (var dir in new[]
-                     {
-                         Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native"),
-                         Path.Combine(AppContext.BaseDirectory, "runtimes", (OperatingSystem.IsWindows() ? "win-" : OperatingSystem.IsMacOS() ? "osx-" : "linux-") + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant(), "native"),
-                         AppContext.BaseDirectory,
-                     })
-            {
-                if (NativeLibrary.TryLoad(Path.Combine(dir, file), out var handle)) return handle;
-            }
-            if (NativeLibrary.TryLoad(file, out var any)) return any;
-        }
-        return IntPtr.Zero;
     }
 }
