@@ -719,7 +719,7 @@ def quick_card(x, y, w, h, sw=LW, detail=1.0):
     o.append(path(rrect_path(x, y, w, h, 12 * k), fill="#FFFFFF", stroke="#7E858B", stroke_width=sw))
     o.append(path(rrect_path(x + 10 * k, y + 10 * k, w - 20 * k, h - 20 * k, 7 * k), fill="#F4F8FA", stroke="#C8D3DA", stroke_width=1.4 * detail))
     # brand logo
-    o.append(cat_logo(X(0.5), Y(0.238), 3.0 * k, color=TOMATO))
+    o.append(cat_logo(X(0.5), Y(0.238), 3.0 * k, color="#3B4148"))
     # the hob strip: two rings, each with a ▲ and a ▼ key
     o.append(path(rrect_path(X(0.08), Y(0.31), w * 0.84, h * 0.235, 12 * k), fill=HOB, stroke="#0C0D10", stroke_width=LD * detail))
     for u in (0.3, 0.7):
