@@ -704,8 +704,8 @@ def n_card():
     o.append(path(rrect_path(261, 140, 38, 89, 3), fill="#F4F8FA", stroke="#C8D3DA", stroke_width=0.8))
     # brand logo: round cat face with a curl of steam
     o.append(path("M273 151C272 147 275 146 274 143", stroke="#9AA6AE", stroke_width=1, stroke_linecap="round"))
-    o.append(path("M276 160L274.5 153L278 156Z M286 160L287.5 153L284 156Z", fill=TOMATO))
-    o.append(circle(281, 162, 6.4, fill=TOMATO))
+    o.append(path("M276 160L274.5 153L278 156Z M286 160L287.5 153L284 156Z", fill="#3B4148"))
+    o.append(circle(281, 162, 6.4, fill="#3B4148"))
     o.append(circle(278.6, 161.4, 0.9, fill="#FFFFFF"))
     o.append(circle(283.4, 161.4, 0.9, fill="#FFFFFF"))
     o.append(path("M281 141C279 144 283 146 281 149", stroke="#9AA6AE", stroke_width=1.1, stroke_linecap="round"))
