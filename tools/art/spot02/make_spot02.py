@@ -1377,14 +1377,37 @@ def east_2b():
     return o
 
 
+# each colour of yarn is wound its own way, as on the chest drawer's buttons, so the
+# balls can be told apart by their winding as well as by their colour
+YARN_WINDING = {YARN_RED: "cross", YARN_BLUE: "bands", YARN_GREEN: "rings"}
+
+
 def yarn_ball(cx, cy, r, col, sw=1.2):
-    o = [circle(cx, cy, r, fill=col, stroke=dark(col, 0.45), stroke_width=sw)]
-    for k in range(3):
-        o.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.85), n(cy - r * 0.2 + k * r * 0.35), n(cx), n(cy - r * 0.75 + k * r * 0.4),
-                                             n(cx + r * 0.85), n(cy - r * 0.1 + k * r * 0.35)),
-                      stroke=dark(col, 0.35), stroke_width=sw * 0.8, opacity=0.8))
-    o.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.2), n(cy - r * 0.95), n(cx + r * 0.5), n(cy - r * 0.2), n(cx + r * 0.25), n(cy + r * 0.9)),
-                  stroke=dark(col, 0.35), stroke_width=sw * 0.8, opacity=0.7))
+    wind = YARN_WINDING.get(col, "loose")
+    thread, deep = light(col, 0.35), dark(col, 0.28)
+    tw = max(1.0, r * 0.09)
+    clip = D.clip("yarn_%s_%s_%s" % (wind, n(cx).replace(".", "_"), n(cy).replace(".", "_")), circle(cx, cy, r - 0.3))
+    winds = []
+    if wind == "cross":
+        for k in range(-4, 5):
+            o_ = k * r * 0.34
+            winds.append(line(cx - r + o_, cy - r, cx + r + o_, cy + r, deep, tw))
+            winds.append(line(cx + r + o_, cy - r, cx - r + o_, cy + r, thread, tw))
+    elif wind == "bands":
+        for k in range(-4, 5):
+            yy = cy + k * r * 0.27
+            winds.append(path("M%s %sQ%s %s %s %s" % (n(cx - r), n(yy + r * 0.12), n(cx), n(yy - r * 0.16), n(cx + r), n(yy + r * 0.12)),
+                              stroke=deep if k % 2 else thread, stroke_width=tw))
+    elif wind == "rings":
+        for k in range(1, 5):
+            winds.append(circle(cx + r * 0.08, cy + r * 0.05, r * 0.22 * k, fill="none", stroke=deep if k % 2 else thread,
+                                stroke_width=tw))
+    else:
+        winds.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.8), n(cy - r * 0.2), n(cx), n(cy - r * 0.7), n(cx + r * 0.8), n(cy + r * 0.1)),
+                          stroke=thread, stroke_width=tw))
+    o = [circle(cx, cy, r, fill=col)]
+    o.append(g(*winds, clip_path=clip))
+    o.append(circle(cx, cy, r, fill="none", stroke=dark(col, 0.45), stroke_width=sw))
     o.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.6), n(cy - r * 0.45), n(cx - r * 0.45), n(cy - r * 0.8), n(cx - r * 0.05), n(cy - r * 0.85)),
                   stroke="#FFFFFF", stroke_width=sw, opacity=0.5, stroke_linecap="round"))
     return "".join(o)

@@ -1204,13 +1204,37 @@ def cat_silhouette(cx, base, s):
         X(4), Y(15), X(7), Y(12), X(9), Y(6), X(7), Y(0), X(12), Y(1), X(14), Y(4), X(11), Y(6)), fill="#3B2A20")
 
 
-def z16_box_front(y_top=356):
+# the letters the box's dials are left at once it is open, as centre-line strokes on a 100-high box
+DIAL_GLYPHS = {
+    "F": (50, "M50 0 L0 0 L0 100 M0 48 L40 48"),
+    "E": (50, "M50 0 L0 0 L0 100 L50 100 M0 48 L42 48"),
+    "L": (48, "M0 0 L0 100 L48 100"),
+    "I": (30, "M0 0 L30 0 M15 0 L15 100 M0 100 L30 100"),
+    "S": (54, "M52 15 C46 5 37 0 27 0 C12 0 2 9 2 26 C2 43 16 47 27 50 C41 54 54 59 54 76 C54 92 42 100 27 100 "
+              "C14 100 5 94 0 83"),
+}
+
+
+def dial_letter(ch, cx, cy, h, color, weight=22):
+    w, d = DIAL_GLYPHS[ch]
+    s = h / (100.0 + weight)
+    x = cx - (w + weight) * s / 2 + weight / 2 * s
+    y = cy - h / 2 + weight / 2 * s
+    return g(path(d, stroke=color, stroke_width=weight, stroke_linecap="round", stroke_linejoin="round"),
+             transform="translate(%s %s) scale(%s)" % (n(x), n(y), n(round(s, 4))))
+
+
+def z16_box_front(y_top=356, letters=None):
+    """The box's front with its five dials: blank ("-") while locked, or the given letters."""
     o = [path(rrect_path(145, y_top, 145, 432 - y_top, 4), fill="url(#z16_box)", stroke=BOX_LINE, stroke_width=LT)]
     o.append(grain(148, y_top + 2, 139, 428 - y_top, BOX_LINE, 4, seed=4, op=0.22, vertical=False, sw=1.2))
     for i in range(5):
         x = 154 + i * 26
         o.append(rect(x, 370, 21, 32, fill="#FFF8E8", stroke="#3B2A20", stroke_width=2.6, rx=2))
-        o.append(rect(x + 6, 385, 9, 3, fill="#3B2A20", rx=1))
+        if letters:
+            o.append(dial_letter(letters[i], x + 10.5, 386, 22, "#3B2A20"))
+        else:
+            o.append(rect(x + 6, 385, 9, 3, fill="#3B2A20", rx=1))
     o.append(path(rrect_path(158, 412, 120, 10, 3), fill=dark(BOX_WOOD, 0.12), opacity=0.6))
     return "".join(o)
 
@@ -1289,7 +1313,8 @@ def zoom16_a():
     for cx, col in ((176, YARN_BLUE), (218, YARN_RED), (260, YARN_GREEN)):
         o.append(soft(ellipse(cx + 3, 350, 19, 5, fill="#101C14"), 0.55, "b3"))
         o.append(yarn_ball(cx, 331, 20, col, sw=LD))
-    o.append(z16_box_front())
+    # the dials stay at the word that opened the box
+    o.append(z16_box_front(letters="FELIS"))
     o.append(path(rrect_path(142, 347, 152, 11, 3), fill=light(BOX_WOOD, 0.08), stroke=BOX_LINE, stroke_width=LW))
     return o
 
