@@ -1187,14 +1187,22 @@ def wash_room_slice():
              E(X(190), Y(210), 22, 16, fill='#FFF9E8', opacity=0.9, filter=blur_filter(5)),
              line(X(210), Y(170), X(210), Y(300), stroke='#B7C6CE', stroke_width=2),
              R(X(136), Y(300), 74, 3, fill='#E3ECEC', stroke='#A9B9C2', stroke_width=1),
-             # the high shelf with the six pump bottles: black, white, black, black, white, black
-             R(X(80), Y(150), 126, 5, rx=2, fill='#D9B88F', stroke='#A98A63', stroke_width=1.2)]
-    for i, head in enumerate(('#2A2A2A', '#FFFFFF', '#2A2A2A', '#2A2A2A', '#FFFFFF', '#2A2A2A')):
-        bx = X(98 + i * 40)
-        parts += [R(bx - 5.5, Y(84), 11, 33, rx=3, fill='#D7DCE0', stroke='#9BA5AD', stroke_width=1),
-                  R(bx - 1.5, Y(72), 3, 7, fill='#9BA5AD'),
-                  R(bx - 4.5, Y(62), 9, 6, rx=2, fill=head, stroke='#6D767D', stroke_width=1),
-                  R(bx - 1, Y(58), 6, 2.5, rx=1, fill=head, stroke='#6D767D', stroke_width=0.8)]
+             ]
+    # the high white shelf with the six pump bottles (black, white, black, black, white, black) and the
+    # folded towels at its right end: the wash room's shelf as it is drawn there, at half size
+    for i, head in enumerate(('#26272B', '#FFFFFF', '#26272B', '#26272B', '#FFFFFF', '#26272B')):
+        bx = X(100 + i * 36)
+        parts += [R(bx - 7, Y(62), 14, 39, rx=4, fill=lin('sliceBottle', 0, 0, 1, 0, [(0, '#F1F3F4'), (0.5, '#DDE1E4'), (1, '#C4CACE')]),
+                    stroke='#7E878D', stroke_width=1.2),
+                  R(bx - 5, Y(86), 10, 15, rx=1.5, fill='#FFFFFF', stroke='#AEB6BB', stroke_width=0.6),
+                  R(bx - 3.5, Y(52), 7, 5.5, rx=1.5, fill='#CDD3D7', stroke='#7E878D', stroke_width=0.9),
+                  R(bx - 1.2, Y(44), 2.5, 4.5, fill='#E9ECEE', stroke='#7E878D', stroke_width=0.7),
+                  R(bx - 5.5, Y(33), 15, 5, rx=2, fill=head, stroke='#1A1B1E' if head != '#FFFFFF' else '#5C656B', stroke_width=1)]
+    for y0, c_ in ((122, '#F7F3EE'), (108, '#BFE3DF'), (95, '#F7F3EE')):
+        parts.append(R(X(302), Y(y0), 14, 7, rx=2.5, fill=c_, stroke='#A9B0AE', stroke_width=0.9))
+    parts += [R(X(78), Y(134), 128, 5, rx=1.5, fill='#FFFFFF', stroke='#7E8F91', stroke_width=1.4),
+              poly([(X(80), Y(144)), (X(332), Y(144)), (X(326), Y(150)), (X(86), Y(150))], fill='#C8D3D4', stroke='#7E8F91',
+                   stroke_width=0.8)]
     # laundry basket with a sleeve, and the aqua wastebasket with tissues
     parts += [P(f'M{num(X(20))} {num(Y(340))} L{num(X(170))} {num(Y(340))} L{num(X(160))} {num(Y(430))} '
                 f'L{num(X(30))} {num(Y(430))} Z', fill='#E6D3B3', stroke='#B59E78', stroke_width=1.5),
