@@ -566,32 +566,44 @@ def mikan_tail(x, y, length, s=1.0):
 
 
 def kuri_ring(x, y, s=1.0):
-    """Kuri curled into a ring asleep; (x, y) is the middle of its base."""
+    """Kuri curled into a ring asleep; (x, y) is the middle of its base. The back rounds over into a
+    ring, the hind leg's curve shows its middle, the head is tucked in at the front with the chin on
+    the paws, and the dark tail wraps round the front, its tip over the nose."""
     o = KURI_L
-    body = P(f'M{num(x - 46 * s)} {num(y)} C{num(x - 50 * s)} {num(y - 26 * s)} {num(x - 26 * s)} {num(y - 38 * s)} '
-             f'{num(x)} {num(y - 38 * s)} C{num(x + 28 * s)} {num(y - 38 * s)} {num(x + 50 * s)} {num(y - 24 * s)} '
-             f'{num(x + 46 * s)} {num(y)} Z', fill=KURI, stroke=o, stroke_width=2.2)
-    back_shade = P(f'M{num(x - 40 * s)} {num(y - 6 * s)} C{num(x - 38 * s)} {num(y - 24 * s)} {num(x - 18 * s)} '
-                   f'{num(y - 32 * s)} {num(x + 4 * s)} {num(y - 33 * s)}', fill='none', stroke='#FFFFFF',
+
+    def q(*pts):
+        return ' '.join(f'{num(x + dx * s)} {num(y + dy * s)}' for dx, dy in pts)
+    body = P(f'M{q((-46, 0))} C{q((-52, -28), (-22, -42), (2, -40))} C{q((28, -39), (50, -26), (46, 0))} Z',
+             fill=KURI, stroke=o, stroke_width=2.2)
+    back_shade = P(f'M{q((-40, -8))} C{q((-40, -26), (-20, -34), (2, -35))}', fill='none', stroke='#FFFFFF',
                    stroke_width=3, opacity=0.6, stroke_linecap='round')
-    hx, hy = x + 22 * s, y - 14 * s
+    # the hind leg curled against the belly: the ring's inner curve, shaded toward the points
+    haunch = G(P(f'M{q((-30, -4))} C{q((-36, -22), (-14, -31), (4, -27))} C{q((16, -24), (18, -12), (10, -6))}', fill='none',
+                 stroke='#D9C6A6', stroke_width=2.2 * s, stroke_linecap='round'),
+               P(f'M{q((-24, -6))} C{q((-26, -18), (-10, -24), (2, -21))}', fill='none', stroke='#E8D8BC',
+                 stroke_width=5 * s, stroke_linecap='round', opacity=0.7))
+    hx, hy = x + 24 * s, y - 12 * s
     head = G(
-        P(f'M{num(hx - 14 * s)} {num(hy - 6 * s)} L{num(hx - 14 * s)} {num(hy - 22 * s)} L{num(hx - 2 * s)} '
-          f'{num(hy - 12 * s)} Z', fill=KURI_P, stroke='#3E2D22', stroke_width=1.6, stroke_linejoin='round'),
-        P(f'M{num(hx + 4 * s)} {num(hy - 13 * s)} L{num(hx + 16 * s)} {num(hy - 20 * s)} L{num(hx + 15 * s)} '
+        # ears laid back, the head resting on its paws
+        P(f'M{num(hx - 10 * s)} {num(hy - 8 * s)} L{num(hx - 15 * s)} {num(hy - 22 * s)} L{num(hx + 1 * s)} '
+          f'{num(hy - 13 * s)} Z', fill=KURI_P, stroke='#3E2D22', stroke_width=1.6, stroke_linejoin='round'),
+        P(f'M{num(hx + 5 * s)} {num(hy - 13 * s)} L{num(hx + 18 * s)} {num(hy - 18 * s)} L{num(hx + 15 * s)} '
           f'{num(hy - 4 * s)} Z', fill=KURI_P, stroke='#3E2D22', stroke_width=1.6, stroke_linejoin='round'),
-        E(hx, hy, 17 * s, 13 * s, fill=KURI, stroke=o, stroke_width=2),
-        E(hx + 1 * s, hy + 3 * s, 11 * s, 8.5 * s, fill=KURI_P),
-        P(f'M{num(hx - 7 * s)} {num(hy + 1 * s)} q{num(3 * s)} {num(3 * s)} {num(6 * s)} 0 '
-          f'M{num(hx + 3 * s)} {num(hy + 1 * s)} q{num(3 * s)} {num(3 * s)} {num(6 * s)} 0',
+        E(hx, hy, 16 * s, 12.5 * s, fill=KURI, stroke=o, stroke_width=2),
+        E(hx + 1.5 * s, hy + 3 * s, 11 * s, 8 * s, fill=KURI_P),
+        P(f'M{num(hx - 6 * s)} {num(hy + 0.5 * s)} q{num(3 * s)} {num(2.5 * s)} {num(6 * s)} 0 '
+          f'M{num(hx + 3.5 * s)} {num(hy + 0.5 * s)} q{num(3 * s)} {num(2.5 * s)} {num(6 * s)} 0',
           fill='none', stroke='#E9D9BF', stroke_width=1.6, stroke_linecap='round'),
     )
-    # the dark tail wraps around the front of the ring, and a dark paw shows
-    tail = P(f'M{num(x - 44 * s)} {num(y - 4 * s)} C{num(x - 30 * s)} {num(y + 2 * s)} {num(x - 6 * s)} '
-             f'{num(y + 1 * s)} {num(x + 10 * s)} {num(y - 4 * s)}', fill='none', stroke=KURI_P,
-             stroke_width=9 * s, stroke_linecap='round')
-    paw_ = E(x + 2 * s, y - 6 * s, 7 * s, 4.5 * s, fill=KURI_P)
-    return G(body, back_shade, head, tail, paw_)
+    paws = G(E(x + 10 * s, y - 4 * s, 8 * s, 4.2 * s, fill=KURI_P, stroke='#3E2D22', stroke_width=1.2),
+             E(x + 34 * s, y - 3 * s, 7 * s, 3.8 * s, fill=KURI_P, stroke='#3E2D22', stroke_width=1.2))
+    # the dark tail: from the rump along the front of the ring and up over the nose
+    tail_d = f'M{q((-44, -4))} C{q((-30, 4), (-2, 5), (16, 1))} C{q((28, -2), (34, -6), (38, -11))}'
+    tail = G(P(tail_d, fill='none', stroke='#3E2D22', stroke_width=10.5 * s, stroke_linecap='round'),
+             P(tail_d, fill='none', stroke=KURI_P, stroke_width=8 * s, stroke_linecap='round'),
+             P(f'M{q((-30, 0))} C{q((-14, 3), (4, 2), (16, -1))}', fill='none', stroke='#7A5E4C', stroke_width=1.6 * s,
+               stroke_linecap='round'))
+    return G(body, back_shade, haunch, head, paws, tail)
 
 
 # ================================================================ North: shower and mirror
