@@ -227,6 +227,30 @@ public class WorldTests
         Assert.Equal(new[] { StateImage.Zoom37, StateImage.Zoom37B, StateImage.Zoom37C }, game.Draw());
     }
 
+    public static TheoryData<bool, bool, bool, bool, StateImage[]> ChestStacks => new()
+    {
+        // solved 08, battery A taken, battery B taken, Light taken -> layers
+        { false, false, false, false, new[] { StateImage.Zoom37 } },
+        { false, true, false, false, new[] { StateImage.Zoom37, StateImage.Zoom37A } },
+        { true, false, false, false, new[] { StateImage.Zoom37, StateImage.Zoom37B } },
+        { true, false, true, false, new[] { StateImage.Zoom37, StateImage.Zoom37B, StateImage.Zoom37C } },
+        // the tray emptied while battery A still lies in the drawer: the lid is shut again over its solved dials
+        { true, false, true, true, new[] { StateImage.Zoom37, StateImage.Zoom37E } },
+        { true, true, true, true, new[] { StateImage.Zoom37, StateImage.Zoom37B, StateImage.Zoom37C, StateImage.Zoom37D } },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChestStacks))]
+    public void Chest_ShowsTheSolvedLidOnlyOnceItIsOpened(bool solved, bool batteryA, bool batteryB, bool light, StateImage[] expected)
+    {
+        game.Data.SolvedPuzzle08 = solved;
+        game.Data.GetBatteryA = batteryA;
+        game.Data.GetBatteryB = batteryB;
+        game.Data.GetLight = light;
+        At(State.Zoom37);
+        Assert.Equal(expected, game.Draw());
+    }
+
     [Fact]
     public void UnderTheBed_PlaysTheHintOnlyTheFirstTime()
     {

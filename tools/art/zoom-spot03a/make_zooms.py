@@ -1428,13 +1428,19 @@ def yarn_plate(d, cx, cy, r, colours, sw=TAPW):
     return G(*out)
 
 
-def lid_plate(d, x, y, w, h, n=6, emblem=None, sw=TAPW):
-    """The chest lid's lock: a brass plate with six letter windows; the inlaid emblem above it."""
+CHEST_WORD = 'NEDJEM'      # the word the lid's dials are left at once the chest has been opened
+
+
+def lid_plate(d, x, y, w, h, n=6, emblem=None, sw=TAPW, letters=None):
+    """The chest lid's lock: a brass plate with six letter windows (blank, or showing `letters`)."""
     out = [L.brass_plate(d, x, y, w, h, rx=min(w, h) * 0.12, sw=sw)]
     pad = h * 0.16
     ww = (w - 2 * pad) / (n + (n - 1) * 0.27)
     for k in range(n):
-        out.append(L.dial_window(d, x + pad + k * ww * 1.27, y + pad, ww, h - 2 * pad, rx=ww * 0.16))
+        wx = x + pad + k * ww * 1.27
+        out.append(L.dial_window(d, wx, y + pad, ww, h - 2 * pad, rx=ww * 0.16))
+        if letters:
+            out.append(L.centred_glyph(letters[k], wx + ww / 2, y + h / 2, (h - 2 * pad) * 0.56, L.INK, weight=18))
     return G(*out)
 
 
@@ -1529,9 +1535,13 @@ def draw37(d, p, st):
                rect(26, 202, 460, 14, fill=dk(cw, 0.2), stroke=line_of(cw), stroke_width=DETAIL),
                brass_corner(32, 50, 1, 1, 0.8), brass_corner(480, 50, -1, 1, 0.8)]
         p('lid', *lid)
-        plate = [L.lamp_clock_emblem(236, 60, 0.62, '#EAD09A'), lid_plate(d, 92, 88, 288, 104),
-                 hl(102, 150, 102, 110, 118, 98, w=4)]
-        p('plate', tap('Puzzle08', 0, *plate))
+        if st.get('solved'):
+            # opened once and shut again: the dials still read the word, and the lock is done with
+            p('plate', L.lamp_clock_emblem(236, 60, 0.62, '#EAD09A'), lid_plate(d, 92, 88, 288, 104, letters=CHEST_WORD))
+        else:
+            plate = [L.lamp_clock_emblem(236, 60, 0.62, '#EAD09A'), lid_plate(d, 92, 88, 288, 104),
+                     hl(102, 150, 102, 110, 118, 98, w=4)]
+            p('plate', tap('Puzzle08', 0, *plate))
     else:
         lin = L.LINING
         # the lid stands open behind, its red lining toward us; the tray's empty place in the chest's top
@@ -1628,6 +1638,7 @@ def pictures():
         'Zoom37B': (L.SUB, lambda: O(draw37, {'open': True}, REGIONS['Zoom37B'])),
         'Zoom37C': (L.SUB, lambda: O(draw37, {'open': True, 'batt_b_taken': True}, REGIONS['Zoom37C'])),
         'Zoom37D': (L.SUB, lambda: O(draw37, {'open': True, 'light_taken': True}, REGIONS['Zoom37D'])),
+        'Zoom37E': (L.SUB, lambda: O(draw37, {'solved': True}, REGIONS['Zoom37E'])),
         'Zoom25': (L.TEX, lambda: B(draw25, {})),
         'Zoom25A': (L.SUB, lambda: O(draw25, {'box_open': True}, REGIONS['Zoom25A'])),
         'Zoom25B': (L.SUB, lambda: O(draw25, {'files_moved': True}, REGIONS['Zoom25B'])),
@@ -1657,6 +1668,7 @@ TAPS = {
     'Zoom37+Zoom37B+Zoom37C': [(174, 234, 185, 157)],
     'Zoom37+Zoom37B+Zoom37D': [(164, 98, 198, 189)],
     'Zoom37+Zoom37B+Zoom37C+Zoom37D': [],
+    'Zoom37+Zoom37E': [(181, 219, 165, 178)],
     'Zoom25': [(33, 134, 79, 99), (0, 246, 117, 101), (83, 248, 198, 115), (391, 240, 122, 122), (245, 227, 148, 132)],
 }
 
@@ -1675,6 +1687,7 @@ REGIONS = {
     'Zoom37B': [(0, 0, 512, 218), (144, 84, 250, 340)],
     'Zoom37C': [(162, 102, 202, 176)],
     'Zoom37D': [(162, 286, 202, 114)],
+    'Zoom37E': [(84, 80, 304, 120)],
     'Zoom25A': [(0, 186, 112, 94)],
     'Zoom25B': [(112, 226, 172, 126), (40, 380, 290, 110)],
     'Zoom25C': [(286, 296, 104, 52)],
@@ -1688,7 +1701,7 @@ STACKS = [['Zoom21'], ['Zoom22'], ['Zoom35'], ['Zoom23'], ['Zoom26'], ['Zoom27']
           ['Zoom28'], ['Zoom28', 'Zoom28A'], ['Zoom28', 'Zoom28A', 'Zoom28B'],
           ['Zoom36'], ['Zoom36', 'Zoom36A'], ['Zoom36', 'Zoom36A', 'Zoom36B'],
           ['Zoom37'], ['Zoom37', 'Zoom37A'], ['Zoom37', 'Zoom37B'], ['Zoom37', 'Zoom37B', 'Zoom37C'], ['Zoom37', 'Zoom37B', 'Zoom37D'],
-          ['Zoom37', 'Zoom37B', 'Zoom37C', 'Zoom37D'],
+          ['Zoom37', 'Zoom37B', 'Zoom37C', 'Zoom37D'], ['Zoom37', 'Zoom37E'],
           ] + [['Zoom25'] + ['Zoom25' + x for x in 'ABCD' if k & (1 << 'ABCD'.index(x))] for k in range(16)]
 
 
