@@ -18,6 +18,9 @@ import sys
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
+sys.path.insert(0, os.path.join(ROOT, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 
 # Tap rectangles of the toilet, (target, index): (x, y, w, h).
 TAPS = {
@@ -1070,10 +1073,11 @@ def west_base():
 
 
 def write(name, text, sub=False):
+    """Writes one of the toilet's views, framed by the room camera (tools/art/common/roomframe.py)."""
     folder = SUB if sub else TEX
     os.makedirs(folder, exist_ok=True)
     with open(os.path.join(folder, name + '.svg'), 'w') as f:
-        f.write(text)
+        f.write(roomframe.frame_room(text))
 
 
 
@@ -1101,4 +1105,4 @@ if __name__ == '__main__':
         os.makedirs(out, exist_ok=True)
         for name in TAPS:
             with open(os.path.join(out, name + '_taps.svg'), 'w') as f:
-                f.write(tap_sheet(name))
+                f.write(roomframe.frame_room(tap_sheet(name)))
