@@ -272,6 +272,9 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
+sys.path.insert(0, os.path.join(REPO, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 TEX = os.path.join(REPO, "assets", "Textures")
 SUB = os.path.join(TEX, "SubImages")
 
@@ -2201,7 +2204,8 @@ def _bbox_of(el, tf, acc):
 
 
 def check_taps():
-    """Every tap rectangle has its group, and the group's bounds lie mostly inside it."""
+    """Every tap rectangle has its group, and the group's bounds lie mostly inside it (both in the
+    drawing's own coordinates, before the room camera frames the view)."""
     import xml.etree.ElementTree as ET
     ok = True
     for view, rows in TAPS.items():
@@ -2244,7 +2248,8 @@ def main():
         os.path.join(SUB, "Spot02_4B.svg"): "".join(west_4b()),
     }
     for p_, body in outputs.items():
-        write(p_, document(D, body))
+        # the room views are framed by the room camera (tools/art/common/roomframe.py)
+        write(p_, roomframe.frame_room(document(D, body)))
         print("wrote", os.path.relpath(p_, REPO), os.path.getsize(p_), "bytes")
 
 
