@@ -17,6 +17,9 @@ import sys
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
+sys.path.insert(0, os.path.join(ROOT, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 
 # Tap rectangles of the bathroom, (facing, target, index): (x, y, w, h).
 TAPS = {
@@ -1480,11 +1483,19 @@ def east_base():
     return document(''.join(body))
 
 
+# The room camera (tools/art/common/roomframe.py): the bathroom's floor is the largest, so it comes
+# in further; the views with the bath panel at one side are anchored at that side, the door view at
+# its right where the lid's end is tapped.
+CAMERA_ZOOM = 1.2
+CAMERA_ANCHOR = {'Spot04_1': 0, 'Spot04_2': 256, 'Spot04_3': 512, 'Spot04_4': 512}
+
+
 def write(name, text, sub=False):
+    """Writes one of the bathroom's views, framed by the room camera."""
     folder = SUB if sub else TEX
     os.makedirs(folder, exist_ok=True)
     with open(os.path.join(folder, name + '.svg'), 'w') as f:
-        f.write(text)
+        f.write(roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM))
 
 
 
@@ -1515,4 +1526,4 @@ if __name__ == '__main__':
         os.makedirs(out, exist_ok=True)
         for name in TAPS:
             with open(os.path.join(out, name + '_taps.svg'), 'w') as f:
-                f.write(tap_sheet(name))
+                f.write(roomframe.frame_room(tap_sheet(name), CAMERA_ANCHOR[name], CAMERA_ZOOM))
