@@ -1122,15 +1122,38 @@ def e_poster():
     return "".join(o)
 
 
-def e_box_front(y_top=270):
-    """The front of the wooden letter box with its five dials."""
+# the letters the box's dials are left at once it is open, as centre-line strokes on a 100-high box
+DIAL_GLYPHS = {
+    "F": (50, "M50 0 L0 0 L0 100 M0 48 L40 48"),
+    "E": (50, "M50 0 L0 0 L0 100 L50 100 M0 48 L42 48"),
+    "L": (48, "M0 0 L0 100 L48 100"),
+    "I": (30, "M0 0 L30 0 M15 0 L15 100 M0 100 L30 100"),
+    "S": (54, "M52 15 C46 5 37 0 27 0 C12 0 2 9 2 26 C2 43 16 47 27 50 C41 54 54 59 54 76 C54 92 42 100 27 100 "
+              "C14 100 5 94 0 83"),
+}
+
+
+def dial_letter(ch, cx, cy, h, color, weight=22):
+    w, d = DIAL_GLYPHS[ch]
+    s = h / (100.0 + weight)
+    x = cx - (w + weight) * s / 2 + weight / 2 * s
+    y = cy - h / 2 + weight / 2 * s
+    return g(path(d, stroke=color, stroke_width=weight, stroke_linecap="round", stroke_linejoin="round"),
+             transform="translate(%s %s) scale(%s)" % (n(x), n(y), n(round(s, 4))))
+
+
+def e_box_front(y_top=270, letters=None):
+    """The front of the wooden letter box with its five dials: blank while locked, or the given letters."""
     bw = sat("#B07A45", 0.2)
     o = [path(rrect_path(122, y_top, 82, 292 - y_top, 2), fill=bw, stroke=dark(bw, 0.4), stroke_width=2.6)]
     o.append(grain(124, y_top + 1, 78, 290 - y_top, dark(bw, 0.4), 3, seed=4, op=0.25, vertical=False))
     for i in range(5):
         x = 130 + i * 14.6
         o.append(rect(x, 274, 10, 13, fill="#FFF8E8", stroke="#3B2A20", stroke_width=1.4, rx=1))
-        o.append(rect(x + 3, 280, 4, 1.4, fill="#3B2A20"))
+        if letters:
+            o.append(dial_letter(letters[i], x + 5, 280.5, 8.5, "#3B2A20"))
+        else:
+            o.append(rect(x + 3, 280, 4, 1.4, fill="#3B2A20"))
     return "".join(o)
 
 
@@ -1429,8 +1452,8 @@ def east_2a():
     o.append(yarn_ball(139, 267, 10, YARN_BLUE))
     o.append(yarn_ball(163, 265, 10.5, YARN_RED))
     o.append(yarn_ball(187, 267, 10, YARN_GREEN))
-    # the box front covers the lower halves of the balls
-    o.append(e_box_front())
+    # the box front covers the lower halves of the balls; its dials stay at the word that opened it
+    o.append(e_box_front(letters="FELIS"))
     o.append(path(rrect_path(120, 267, 86, 5, 2), fill=light(bw, 0.08), stroke=dark(bw, 0.4), stroke_width=2))
     return o
 

@@ -1204,24 +1204,8 @@ def cat_silhouette(cx, base, s):
         X(4), Y(15), X(7), Y(12), X(9), Y(6), X(7), Y(0), X(12), Y(1), X(14), Y(4), X(11), Y(6)), fill="#3B2A20")
 
 
-# the letters the box's dials are left at once it is open, as centre-line strokes on a 100-high box
-DIAL_GLYPHS = {
-    "F": (50, "M50 0 L0 0 L0 100 M0 48 L40 48"),
-    "E": (50, "M50 0 L0 0 L0 100 L50 100 M0 48 L42 48"),
-    "L": (48, "M0 0 L0 100 L48 100"),
-    "I": (30, "M0 0 L30 0 M15 0 L15 100 M0 100 L30 100"),
-    "S": (54, "M52 15 C46 5 37 0 27 0 C12 0 2 9 2 26 C2 43 16 47 27 50 C41 54 54 59 54 76 C54 92 42 100 27 100 "
-              "C14 100 5 94 0 83"),
-}
-
-
-def dial_letter(ch, cx, cy, h, color, weight=22):
-    w, d = DIAL_GLYPHS[ch]
-    s = h / (100.0 + weight)
-    x = cx - (w + weight) * s / 2 + weight / 2 * s
-    y = cy - h / 2 + weight / 2 * s
-    return g(path(d, stroke=color, stroke_width=weight, stroke_linecap="round", stroke_linejoin="round"),
-             transform="translate(%s %s) scale(%s)" % (n(x), n(y), n(round(s, 4))))
+# the dials' letters are the kitchen view's (make_spot02.dial_letter)
+dial_letter = K.dial_letter
 
 
 def z16_box_front(y_top=356, letters=None):
