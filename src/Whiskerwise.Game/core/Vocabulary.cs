@@ -264,6 +264,8 @@ public enum StateImage
     Puzzle15 = 172,
     Puzzle16 = 173,
     Puzzle17 = 174,
+    // Added after the numbered list: the sewing chest's lid shut again over its solved dials.
+    Zoom37E = 175,
 }
 
 /// <summary>The items the cat can carry. <see cref="None"/> is an empty slot or "nothing selected".</summary>

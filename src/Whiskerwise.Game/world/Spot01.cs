@@ -6,16 +6,16 @@ public sealed class Spot01 : RoomBase
 {
     public Spot01() : base(StateImage.Spot01_1, StateImage.Spot01_2, StateImage.Spot01_3, StateImage.Spot01_4)
     {
-        AddTapArea(Direction.North, State.Zoom01, 0, 312, 140, 201, 272);
-        AddTapArea(Direction.North, State.Zoom02, 0, 0, 186, 338, 227);
-        AddTapArea(Direction.East, State.Zoom06, 0, 74, 21, 260, 135);
-        AddTapArea(Direction.East, State.Zoom07, 0, 310, 222, 203, 217);
-        AddTapArea(Direction.South, State.Zoom10, 0, 61, 17, 148, 175);
-        AddTapArea(Direction.South, State.Spot02, 0, 222, 0, 291, 413);
-        AddTapArea(Direction.South, State.Puzzle03, 0, 318, 264, 113, 108);
-        AddTapArea(Direction.West, State.Zoom08, 0, 93, 23, 144, 137);
-        AddTapArea(Direction.West, State.Spot04, 0, 220, 0, 271, 409);
-        AddTapArea(Direction.West, State.Puzzle11, 0, 332, 289, 109, 96);
+        AddTapArea(Direction.North, State.Zoom01, 0, 319, 157, 194, 304);
+        AddTapArea(Direction.North, State.Zoom02, 0, 0, 208, 348, 255);
+        AddTapArea(Direction.East, State.Zoom06, 0, 52, 24, 291, 151);
+        AddTapArea(Direction.East, State.Zoom07, 0, 316, 249, 197, 243);
+        AddTapArea(Direction.South, State.Zoom10, 0, 38, 19, 165, 196);
+        AddTapArea(Direction.South, State.Spot02, 0, 218, 0, 295, 463);
+        AddTapArea(Direction.South, State.Puzzle03, 0, 325, 296, 127, 121);
+        AddTapArea(Direction.West, State.Zoom08, 0, 73, 26, 162, 153);
+        AddTapArea(Direction.West, State.Spot04, 0, 216, 0, 297, 458);
+        AddTapArea(Direction.West, State.Puzzle11, 0, 341, 324, 122, 107);
     }
 
     public override State State => State.Spot01;

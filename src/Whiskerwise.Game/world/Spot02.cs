@@ -6,13 +6,13 @@ public sealed class Spot02 : RoomBase
 {
     public Spot02() : base(StateImage.Spot02_1, StateImage.Spot02_2, StateImage.Spot02_3, StateImage.Spot02_4)
     {
-        AddTapArea(Direction.North, State.Zoom12, 0, 214, 132, 88, 105);
-        AddTapArea(Direction.North, State.Zoom11, 0, 0, 0, 224, 435);
-        AddTapArea(Direction.North, State.Zoom13, 0, 251, 114, 179, 297);
-        AddTapArea(Direction.East, State.Zoom16, 0, 103, 211, 116, 138);
-        AddTapArea(Direction.East, State.Zoom58, 0, 15, 0, 123, 388);
-        AddTapArea(Direction.South, State.Spot01, 0, 42, 0, 256, 400);
-        AddTapArea(Direction.West, State.Spot03, 0, 109, 140, 286, 252);
+        AddTapArea(Direction.North, State.Zoom12, 0, 209, 148, 99, 117);
+        AddTapArea(Direction.North, State.Zoom11, 0, 0, 0, 220, 487);
+        AddTapArea(Direction.North, State.Zoom13, 0, 250, 128, 201, 332);
+        AddTapArea(Direction.East, State.Zoom16, 0, 85, 236, 130, 155);
+        AddTapArea(Direction.East, State.Zoom58, 0, 0, 0, 124, 435);
+        AddTapArea(Direction.South, State.Spot01, 0, 16, 0, 287, 448);
+        AddTapArea(Direction.West, State.Spot03, 0, 91, 157, 321, 282);
     }
 
     public override State State => State.Spot02;

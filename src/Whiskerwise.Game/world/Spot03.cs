@@ -20,7 +20,7 @@ public sealed class Spot03 : RoomBase
         AddTapArea(Direction.West, State.Zoom45, 0, 208, 319, 181, 85);
         AddTapArea(Direction.West, State.Spot03, 0, 235, 295, 144, 133);
         AddTapArea(Direction.West, State.Zoom42, 0, 104, 211, 148, 121);
-        AddTapArea(Direction.West, State.Zoom46, 0, 83, 153, 109, 56);
+        AddTapArea(Direction.West, State.Zoom46, 0, 83, 137, 98, 72);
         AddTapArea(Direction.West, State.Zoom48, 0, 277, 148, 110, 55);
         AddTapArea(Direction.West, State.Zoom47, 0, 167, 105, 130, 85);
         AddTapArea(Direction.West, State.Zoom49, 0, 0, 234, 96, 127);

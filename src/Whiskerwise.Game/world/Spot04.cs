@@ -6,15 +6,15 @@ public sealed class Spot04 : RoomBase
 {
     public Spot04() : base(StateImage.Spot04_1, StateImage.Spot04_2, StateImage.Spot04_3, StateImage.Spot04_4)
     {
-        AddTapArea(Direction.North, State.Zoom53, 0, 171, 0, 170, 258);
-        AddTapArea(Direction.North, State.Puzzle12, 0, 76, 227, 128, 142);
-        AddTapArea(Direction.North, State.Puzzle13, 0, 0, 151, 105, 102);
-        AddTapArea(Direction.South, State.Spot01, 0, 118, 0, 254, 405);
-        AddTapArea(Direction.South, State.Spot04, 0, 377, 207, 136, 153);
-        AddTapArea(Direction.West, State.Puzzle13, 0, 436, 144, 77, 117);
-        AddTapArea(Direction.West, State.Zoom52, 0, 0, 214, 361, 134);
-        AddTapArea(Direction.West, State.Spot04, 0, 41, 199, 404, 136);
-        AddTapArea(Direction.West, State.Spot04, 1, 41, 199, 404, 136);
+        AddTapArea(Direction.North, State.Zoom53, 0, 205, 0, 204, 310);
+        AddTapArea(Direction.North, State.Puzzle12, 0, 91, 272, 154, 171);
+        AddTapArea(Direction.North, State.Puzzle13, 0, 0, 181, 126, 123);
+        AddTapArea(Direction.South, State.Spot01, 0, 39, 0, 305, 486);
+        AddTapArea(Direction.South, State.Spot04, 0, 350, 248, 163, 184);
+        AddTapArea(Direction.West, State.Puzzle13, 0, 421, 173, 92, 140);
+        AddTapArea(Direction.West, State.Zoom52, 0, 0, 257, 331, 161);
+        AddTapArea(Direction.West, State.Spot04, 0, 0, 239, 432, 163);
+        AddTapArea(Direction.West, State.Spot04, 1, 0, 239, 432, 163);
     }
 
     public override State State => State.Spot04;

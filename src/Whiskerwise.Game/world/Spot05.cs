@@ -6,11 +6,11 @@ public sealed class Spot05 : RoomBase
 {
     public Spot05() : base(StateImage.Spot05_1, StateImage.Spot05_2, StateImage.Spot05_3, StateImage.Spot05_4)
     {
-        AddTapArea(Direction.North, State.Zoom55, 0, 167, 0, 172, 214);
-        AddTapArea(Direction.East, State.Zoom56, 0, 178, 220, 173, 157);
-        AddTapArea(Direction.East, State.Puzzle15, 0, 178, 220, 173, 157);
-        AddTapArea(Direction.East, State.Zoom57, 0, 0, 0, 128, 164);
-        AddTapArea(Direction.South, State.Spot02, 0, 107, 0, 295, 417);
+        AddTapArea(Direction.North, State.Zoom55, 0, 156, 0, 193, 240);
+        AddTapArea(Direction.East, State.Zoom56, 0, 169, 246, 193, 176);
+        AddTapArea(Direction.East, State.Puzzle15, 0, 169, 246, 193, 176);
+        AddTapArea(Direction.East, State.Zoom57, 0, 0, 0, 113, 184);
+        AddTapArea(Direction.South, State.Spot02, 0, 89, 0, 331, 467);
     }
 
     public override State State => State.Spot05;

@@ -23,6 +23,8 @@ public sealed class Zoom37 : StateBase
         if (!d.SolvedPuzzle08 || (d.GetBatteryB && d.GetLight && !d.GetBatteryA))
         {
             if (d.GetBatteryA) images.Add(StateImage.Zoom37A);
+            // The tray is back in the chest and the lid shut: its dials still show the word that opened it.
+            if (d.SolvedPuzzle08) images.Add(StateImage.Zoom37E);
         }
         else
         {

@@ -316,8 +316,8 @@ public class GamePageTests
             var overlay = Page(app).TapAreaLayer!;
             Assert.Equal(2, overlay.ChildCount); // Zoom01 and Zoom02 facing North
             var first = overlay.GetChild(0).RectTransform;
-            Assert.Equal(new Vector2(312 / GamePage.TapRate, -140 / GamePage.TapRate), first.AnchoredPosition);
-            Assert.Equal(new Vector2(201 / GamePage.TapRate, 272 / GamePage.TapRate), first.SizeDelta);
+            Assert.Equal(new Vector2(319 / GamePage.TapRate, -157 / GamePage.TapRate), first.AnchoredPosition);
+            Assert.Equal(new Vector2(194 / GamePage.TapRate, 304 / GamePage.TapRate), first.SizeDelta);
         }
         finally
         {

@@ -98,7 +98,7 @@ public class StartUpTests
         Assert.False(MainView.Instance.IsLoading);
         Assert.Equal(80, app.Game.Model.States.Count); // the game model was initialized
         Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
-        Assert.Equal(175, ResourceProvider.Instance.StateImages.Count);
+        Assert.Equal(176, ResourceProvider.Instance.StateImages.Count);
     }
 
     [Fact]

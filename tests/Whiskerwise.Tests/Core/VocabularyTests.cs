@@ -57,6 +57,7 @@ public class VocabularyTests
     [InlineData(typeof(StateImage), "Zoom58B", 157)]
     [InlineData(typeof(StateImage), "Puzzle01", 158)]
     [InlineData(typeof(StateImage), "Puzzle17", 174)]
+    [InlineData(typeof(StateImage), "Zoom37E", 175)]
     [InlineData(typeof(Item), "Key", 10)]
     [InlineData(typeof(HintImage), "HintPuzzle17", 17)]
     [InlineData(typeof(Puzzle), "Puzzle17", 16)]
@@ -70,10 +71,10 @@ public class VocabularyTests
     public void EnumerationSizes()
     {
         Assert.Equal(81, Enum.GetValues<State>().Length);
-        Assert.Equal(175, Enum.GetValues<StateImage>().Length);
+        Assert.Equal(176, Enum.GetValues<StateImage>().Length);
         Assert.Equal(81, Enum.GetValues<LocalizeResource>().Length);
         // Values run without gaps, so a member's value is its position.
-        Assert.Equal(Enumerable.Range(0, 175), Enum.GetValues<StateImage>().Select(v => (int)v));
+        Assert.Equal(Enumerable.Range(0, 176), Enum.GetValues<StateImage>().Select(v => (int)v));
     }
 
     [Fact]

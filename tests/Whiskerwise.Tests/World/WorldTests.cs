@@ -31,11 +31,11 @@ public class WorldTests
         { State.Spot01, Direction.West, new[] { "solvedPuzzle03" }, 230, 100, State.None, 0 },
         { State.Spot01, Direction.West, new[] { "solvedPuzzle03", "solvedPuzzle11" }, 230, 100, State.Spot04, 0 },
         { State.Spot03, Direction.South, new string[0], 300, 150, State.Spot02, 0 },
-        { State.Spot04, Direction.West, new string[0], 440, 200, State.Puzzle13, 0 },
-        { State.Spot04, Direction.West, new string[0], 200, 250, State.Spot04, 0 },
-        { State.Spot04, Direction.West, new[] { "solvedPuzzle12" }, 200, 250, State.Spot04, 1 },
-        { State.Spot04, Direction.West, new[] { "solvedPuzzle12", "removeBathTop" }, 200, 250, State.Zoom52, 0 },
-        { State.Spot04, Direction.West, new[] { "solvedPuzzle12", "removeBathTop" }, 400, 250, State.None, 0 },
+        { State.Spot04, Direction.West, new string[0], 426, 240, State.Puzzle13, 0 },
+        { State.Spot04, Direction.West, new string[0], 138, 300, State.Spot04, 0 },
+        { State.Spot04, Direction.West, new[] { "solvedPuzzle12" }, 138, 300, State.Spot04, 1 },
+        { State.Spot04, Direction.West, new[] { "solvedPuzzle12", "removeBathTop" }, 138, 300, State.Zoom52, 0 },
+        { State.Spot04, Direction.West, new[] { "solvedPuzzle12", "removeBathTop" }, 378, 300, State.None, 0 },
         { State.Spot04, Direction.East, new string[0], 256, 300, State.None, 0 },
         { State.Spot05, Direction.West, new string[0], 256, 300, State.None, 0 },
         { State.Zoom02, Direction.None, new string[0], 300, 150, State.Puzzle02, 0 },
@@ -225,6 +225,30 @@ public class WorldTests
         game.Tap(260, 150); // battery B
         Assert.Equal(new[] { Item.Battery2, Item.None }, game.Data.Items);
         Assert.Equal(new[] { StateImage.Zoom37, StateImage.Zoom37B, StateImage.Zoom37C }, game.Draw());
+    }
+
+    public static TheoryData<bool, bool, bool, bool, StateImage[]> ChestStacks => new()
+    {
+        // solved 08, battery A taken, battery B taken, Light taken -> layers
+        { false, false, false, false, new[] { StateImage.Zoom37 } },
+        { false, true, false, false, new[] { StateImage.Zoom37, StateImage.Zoom37A } },
+        { true, false, false, false, new[] { StateImage.Zoom37, StateImage.Zoom37B } },
+        { true, false, true, false, new[] { StateImage.Zoom37, StateImage.Zoom37B, StateImage.Zoom37C } },
+        // the tray emptied while battery A still lies in the drawer: the lid is shut again over its solved dials
+        { true, false, true, true, new[] { StateImage.Zoom37, StateImage.Zoom37E } },
+        { true, true, true, true, new[] { StateImage.Zoom37, StateImage.Zoom37B, StateImage.Zoom37C, StateImage.Zoom37D } },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChestStacks))]
+    public void Chest_ShowsTheSolvedLidOnlyOnceItIsOpened(bool solved, bool batteryA, bool batteryB, bool light, StateImage[] expected)
+    {
+        game.Data.SolvedPuzzle08 = solved;
+        game.Data.GetBatteryA = batteryA;
+        game.Data.GetBatteryB = batteryB;
+        game.Data.GetLight = light;
+        At(State.Zoom37);
+        Assert.Equal(expected, game.Draw());
     }
 
     [Fact]

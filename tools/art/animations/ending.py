@@ -206,10 +206,15 @@ def cat_face(key, cx, cy, s):
     return G(*parts)
 
 
-def heads(n, rise=1.0):
+def heads(n, rise=1.0, lifts=None):
+    """The cats' heads over the bottom edge: the first n, the last of them risen by `rise`, or each
+    by its own amount in `lifts` (0 hidden below the edge, 1 fully up; a little more overshoots)."""
     out = []
-    for i, (key, x, y) in enumerate(HEADS[:n]):
-        lift = 1.0 if i < n - 1 else rise
+    if lifts is None:
+        lifts = [1.0 if i < n - 1 else rise for i in range(n)]
+    for (key, x, y), lift in zip(HEADS, lifts):
+        if lift <= 0:
+            continue
         out.append(cat_face(key, x, y + (1 - lift) * 90, 1.02))
     return out
 
@@ -241,7 +246,7 @@ def white(level):
     return R(-4, -4, 520, 650, fill='#FFFFFF', opacity=level) if level > 0 else ''
 
 
-def scene(t, light=0.0, n_heads=0, rise=1.0, spark=0, conf=0, fall=0.0, bright=0.0):
+def scene(t, light=0.0, n_heads=0, rise=1.0, spark=0, conf=0, fall=0.0, bright=0.0, lifts=None):
     front, box = drawer_front(t)
     parts = [PUZ_BODY] + cavity_and_box(t, box)
     parts.append(golden_light(light))
@@ -251,7 +256,7 @@ def scene(t, light=0.0, n_heads=0, rise=1.0, spark=0, conf=0, fall=0.0, bright=0
     if t >= 1:
         parts.append(G(R(-4, 420, 520, 230, fill=lin('endFrontLight', 0, 0, 0, 1, [(0, '#FFE9A8', 0.35 * light),
                                                                                     (1, '#FFE9A8', 0)]))))
-    parts += heads(n_heads, rise)
+    parts += heads(n_heads, rise, lifts)
     parts += sparkles(spark, 7)
     parts += confetti(conf, 11, fall)
     parts.append(white(bright))
@@ -259,22 +264,42 @@ def scene(t, light=0.0, n_heads=0, rise=1.0, spark=0, conf=0, fall=0.0, bright=0
     return document(body)
 
 
+FPS = 12
+
+
+def clamp01(u):
+    return max(0.0, min(1.0, u))
+
+
+def ease_in_out(u):
+    u = clamp01(u)
+    return u * u * (3 - 2 * u)
+
+
+def pop(u):
+    """Rises quickly, overshoots a little and settles: a head popping up."""
+    u = clamp01(u)
+    c = 1.7
+    return 1 + (c + 1) * (u - 1) ** 3 + c * (u - 1) ** 2
+
+
 def frames():
-    return [
-        scene(0.0),                                              # the drawer, the word set
-        scene(0.35), scene(0.7), scene(1.0, light=0.15),          # it slides open toward us
-        scene(1.0, light=0.45), scene(1.0, light=0.75, spark=4), scene(1.0, light=1.0, spark=6),   # golden light
-        scene(1.0, light=1.0, n_heads=1, rise=0.7, spark=6),      # the heads pop up, one after another
-        scene(1.0, light=1.0, n_heads=2, rise=0.7, spark=7),
-        scene(1.0, light=1.0, n_heads=3, rise=0.7, spark=8),
-        scene(1.0, light=1.0, n_heads=4, rise=0.7, spark=9),
-        scene(1.0, light=1.0, n_heads=4, spark=12, conf=30),      # sparkles and confetti, brightening
-        scene(1.0, light=1.0, n_heads=4, spark=14, conf=44, fall=0.3, bright=0.25),
-        scene(1.0, light=1.0, n_heads=4, spark=16, conf=52, fall=0.6, bright=0.5),
-        scene(1.0, light=1.0, n_heads=4, spark=16, conf=56, fall=0.9, bright=0.72),
-    ]
+    """One opaque picture every 1/12 s over 3 s: the drawer eases open, the light rises, the heads pop up
+    one after another, then sparkles and confetti while the picture brightens toward white."""
+    out = []
+    for i in range(int(round(3.0 * FPS))):
+        tm = i / float(FPS)
+        t = ease_in_out(tm / 0.6)
+        light = 0.0 if tm < 0.45 else 0.15 * ease_in_out((tm - 0.45) / 0.15) + 0.85 * ease_in_out((tm - 0.6) / 0.8)
+        spark = int(round(6 * clamp01((tm - 0.8) / 0.6) + 3 * clamp01((tm - 1.4) / 0.8) + 7 * clamp01((tm - 2.2) / 0.7)))
+        lifts = [pop((tm - (1.4 + 0.2 * k)) / 0.22) if tm > 1.4 + 0.2 * k else 0.0 for k in range(len(HEADS))]
+        late = clamp01((tm - 2.2) / 0.7)
+        conf = int(round(30 + 26 * late)) if tm >= 2.2 else 0
+        out.append(scene(t, light=light, n_heads=len(HEADS), spark=spark, conf=conf, fall=0.9 * late, bright=0.72 * late,
+                         lifts=lifts))
+    return out
 
 
 def build():
     f = frames()
-    write_clip('Ending', f, list(range(len(f))), 0.2, False, 3.0)
+    write_clip('Ending', f, list(range(len(f))), 1.0 / FPS, False, 3.0)

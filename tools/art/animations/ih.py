@@ -88,19 +88,32 @@ def frame(digit, step=None, level=0.0, dim=False):
     return S4.document(''.join(parts))
 
 
+FPS = 12
+# one step of 2 s at 12 entries a second: the glow fades in over 0.2 s at the beep, holds 1.3 s and
+# fades out over 0.5 s; the hold repeats one picture, the fades are drawn level by level
+FADE_IN = (0.4, 0.8)
+FADE_OUT = (0.7, 0.7, 0.4, 0.4, 0.15)
+
+
 def frames():
-    out = [frame('0')]
+    pictures, order, index = [], [], {}
+
+    def use(key, make):
+        if key not in index:
+            index[key] = len(pictures)
+            pictures.append(make())
+        order.append(index[key])
+
+    for _ in range(2 * FPS):
+        use(('standby',), lambda: frame('0'))
     for k, step in enumerate(STEPS, 1):
-        out.append(frame(str(k), step, 1.0))
-        out.append(frame(str(k), step, 0.45))
-        out.append(frame(str(k), None, 0.0, dim=True))
-    return out
+        levels = list(FADE_IN) + [1.0] * (2 * FPS - len(FADE_IN) - len(FADE_OUT) - 1) + list(FADE_OUT)
+        for lv in levels:
+            use((k, lv), lambda k=k, step=step, lv=lv: frame(str(k), step, lv))
+        use((k, 'dim'), lambda k=k: frame(str(k), None, 0.0, dim=True))
+    return pictures, order
 
 
 def build():
-    f = frames()
-    # 0.25 s a step: 2 s standby; then each beep: the glow 1.5 s, fading 0.25 s, dimmed 0.25 s
-    order = [0] * 8
-    for k in range(5):
-        order += [1 + 3 * k] * 6 + [2 + 3 * k] + [3 + 3 * k]
-    write_clip('IH', f, order, 0.25, False, 12.0)
+    f, order = frames()
+    write_clip('IH', f, order, 1.0 / FPS, False, 12.0)

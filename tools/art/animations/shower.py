@@ -255,43 +255,121 @@ def floor_prints(k):
     return repaint(FLOOR_AREA, wet=True, prints=k, steam_amount=0, drip=False)
 
 
+FPS = 12
+
+
+def smooth_keys(keys, t):
+    """Eases between (time, value) keys: a value that glides, never jumps, between its keyframes."""
+    if t <= keys[0][0]:
+        return keys[0][1]
+    for (t0, v0), (t1, v1) in zip(keys, keys[1:]):
+        if t <= t1:
+            u = (t - t0) / (t1 - t0)
+            u = 0.5 - 0.5 * math.cos(math.pi * u)
+            return v0 + (v1 - v0) * u
+    return keys[-1][1]
+
+
+def linear_keys(keys, t):
+    if t <= keys[0][0]:
+        return keys[0][1]
+    for (t0, v0), (t1, v1) in zip(keys, keys[1:]):
+        if t <= t1:
+            return v0 + (v1 - v0) * (t - t0) / (t1 - t0)
+    return keys[-1][1]
+
+
+def cat_at(keys, t, frame):
+    """Where a leaping, running cat is at time t: keys are (time, x, y, pose); in the run the legs
+    swap between stretched and gathered every two frames."""
+    if t < keys[0][0] or t > keys[-1][0]:
+        return None
+    for a, b in zip(keys, keys[1:]):
+        if a[0] <= t <= b[0]:
+            u = (t - a[0]) / (b[0] - a[0])
+            x, y = a[1] + (b[1] - a[1]) * u, a[2] + (b[2] - a[2]) * u
+            pose = a[3]
+            if pose == 'run':
+                pose = 'run' if (frame // 2) % 2 == 0 else 'gather'
+            return x, y, pose
+    return keys[-1][1], keys[-1][2], keys[-1][3]
+
+
 def frames():
+    """One picture every 1/12 s over 5 s."""
     mx, my = B.MIKAN_AT
     kx, ky = B.KURI_AT
+    # the spray's aim along the lid, its spread, and how far it reaches
+    aim = [(0.0, 400), (0.5, 400), (0.75, 310), (1.0, 130), (1.25, 230), (1.5, 170), (1.75, 380), (2.0, 300), (2.5, 250),
+           (3.0, 220), (3.5, 240), (4.0, 230)]
+    spread = [(0.0, 60), (0.5, 90), (0.75, 110), (1.0, 125), (1.5, 130), (2.0, 150), (4.0, 150)]
+    steam_keys = [(0.0, 0.0), (0.5, 0.0), (0.75, 0.25), (1.25, 0.5), (1.75, 0.5)]
+    extra_keys = [(1.75, 0.0), (2.0, 0.25), (2.5, 0.5), (3.25, 0.75), (3.75, 1.0), (5.0, 1.0)]
+    mikan_run = [(1.5, mx - 6, 282, 'arch'), (1.67, mx - 6, 266, 'arch'), (1.75, mx - 6, 276, 'arch'), (1.75, mx - 30, 330, 'leap'),
+                 (2.25, 120, 404, 'leap'), (2.5, 130, 540, 'run'), (3.35, -120, 546, 'run')]
+    kuri_run = [(1.5, kx - 20, 284, 'arch'), (1.67, kx - 20, 270, 'arch'), (1.75, kx - 20, 278, 'arch'), (1.75, kx - 50, 330, 'leap'),
+                (2.25, 290, 384, 'leap'), (2.5, 300, 534, 'run'), (3.9, -120, 546, 'run')]
     out = []
-    # 0.0 - 0.5: asleep on the lid; the shower starts, then reaches the lid's far end
-    out.append([dry(0), *cats_asleep(), spray(400, 60, 0.45, 1)])
-    out.append([dry(0), *cats_asleep(), spray(400, 90, 1.0, 2), splash_on(400, 292, 80, 2)])
-    # 0.5 - 1.5: the spray swings over the lid; the cats wake with a start, ears flat, eyes wide
-    out.append([dry(0.25), cats_asleep()[0], cats_asleep()[1], mikan_sleep_wet(), kuri_alarmed(),
-                spray(310, 110, 1.0, 3), splash_on(310, 270, 120, 3)])
-    out.append([dry(0.25), *cats_asleep()[:2], mikan_alarmed(), kuri_alarmed(), spray(130, 120, 1.0, 4),
-                splash_on(130, 262, 120, 4)])
-    out.append([dry(0.5), *cats_asleep()[:2], mikan_alarmed(), kuri_alarmed(), spray(230, 130, 1.0, 5),
-                splash_on(230, 270, 130, 5)])
-    out.append([dry(0.5), *cats_asleep()[:2], mikan_alarmed(), kuri_alarmed(), spray(170, 130, 1.0, 6),
-                splash_on(170, 266, 130, 6), splash_on(330, 270, 80, 16)])
-    # 1.5 - 2.5: they leap up with their fur on end, and jump down to the left
-    out.append([dry(0.5), running(MIKAN, 'arch', mx - 6, 282, 1.15, spiky=True, facing=1),
-                running(KURI, 'arch', kx - 20, 284, 1.15, spiky=True, facing=-1), spray(380, 90, 1.0, 7),
-                splash_on(380, 292, 90, 17)])
-    out.append([floor_prints(0), running(MIKAN, 'leap', 120, 404, 1.15, spiky=True),
-                running(KURI, 'leap', 290, 384, 1.15, spiky=True), spray(300, 150, 1.0, 8), extra_steam(0.25)])
-    # 2.5 - 4.0: they run out of the picture to the left, leaving wet prints; steam builds up
-    out.append([floor_prints(1), running(MIKAN, 'run', 130, 540, 1.1), running(KURI, 'gather', 300, 534, 1.1),
-                spray(250, 150, 1.0, 9), extra_steam(0.5)])
-    out.append([floor_prints(4), running(MIKAN, 'gather', 30, 544, 1.1), running(KURI, 'run', 160, 540, 1.1),
-                spray(220, 150, 1.0, 10), extra_steam(0.5)])
-    out.append([floor_prints(6), running(MIKAN, 'run', -90, 546, 1.1), running(KURI, 'gather', 40, 544, 1.1),
-                spray(240, 150, 1.0, 11), extra_steam(0.75)])
-    out.append([floor_prints(8), running(KURI, 'run', -100, 546, 1.1), spray(230, 150, 1.0, 12), extra_steam(1.0)])
-    # 4.0 - 4.5: the spray stops and drips; steam fills the top third. 4.5 - 5.0: Zoom51 itself
-    out.append([spray(230, 40, 0.35, 13, thin=True), extra_steam(1.0)])
-    out.append([])
-    return [S4.document(''.join(parts)) for parts in out]
+    n_frames = int(round(5.0 * FPS))
+    for i in range(n_frames):
+        t = i / float(FPS)
+        tx, sp = smooth_keys(aim, t), linear_keys(spread, t)
+        parts = []
+        if t < 1.5:
+            parts.append(dry(linear_keys(steam_keys, t)))
+            if t < 0.5:
+                # asleep on the lid; the shower starts and reaches the lid's far end
+                reach = min(1.0, 0.3 + t / 0.35)
+                parts += [*cats_asleep(), spray(tx, sp, reach, i)]
+                if reach >= 1.0:
+                    parts.append(splash_on(tx, 292, 80, i))
+            else:
+                # the spray swings over the lid; drops wake them: ears flat, eyes wide
+                parts += cats_asleep()[:2]
+                parts.append(mikan_alarmed() if t >= 0.75 else mikan_sleep_wet())
+                parts.append(kuri_alarmed())
+                parts += [spray(tx, sp, 1.0, i), splash_on(tx, 268, sp, i)]
+        elif t < 4.0:
+            if t < 1.75:
+                parts.append(dry(0.5))
+            else:
+                parts.append(floor_prints(int(max(0, min(8, round(8 * (t - 2.35) / 1.5))))))
+            # they leap up, fur on end, jump down and run out to the left
+            for pal, keys, face0 in ((MIKAN, mikan_run, 1), (KURI, kuri_run, -1)):
+                at = cat_at(keys, t, i)
+                if at is None:
+                    continue
+                x, y, pose = at
+                if pose == 'arch':
+                    parts.append(running(pal, 'arch', x, y, 1.15, spiky=True, facing=face0))
+                elif pose == 'leap':
+                    parts.append(running(pal, 'leap', x, y, 1.15, spiky=True))
+                else:
+                    parts.append(running(pal, pose, x, y, 1.1))
+            parts.append(spray(tx, sp, 1.0, i))
+            if t < 1.75:
+                parts.append(splash_on(tx, 292, 90, i + 10))
+            if t >= 1.75:
+                parts.append(extra_steam(linear_keys(extra_keys, t)))
+        elif t < 4.5:
+            # the spray stops and drips; steam fills the top third
+            reach = max(0.0, 0.6 - (t - 4.0) / 0.5 * 0.6)
+            if reach > 0.05:
+                parts.append(spray(230, 40, reach, i, thin=True))
+            parts.append(extra_steam(1.0))
+        # 4.5 - 5.0: nothing over the picture: Zoom51 itself
+        out.append(parts)
+    # frames that came out the same are written once
+    docs, order, seen = [], [], {}
+    for parts in out:
+        doc = S4.document(''.join(parts))
+        if doc not in seen:
+            seen[doc] = len(docs)
+            docs.append(doc)
+        order.append(seen[doc])
+    return docs, order
 
 
 def build():
-    f = frames()
-    order = [0, 1, 2, 3, 4, 5, 6, 6, 7, 7, 8, 9, 9, 10, 10, 11, 12, 12, 13, 13]
-    write_clip('Shower', f, order, 0.25, False, 5.0)
+    f, order = frames()
+    write_clip('Shower', f, order, 1.0 / FPS, False, 5.0)

@@ -25,7 +25,7 @@ R.lin('snkStream', [(0, '#8FC8E6', 0.55), (0.3, '#E9F7FC', 0.8), (0.55, '#FFFFFF
       0, 0, 1, 0)
 
 OUT_X, OUT_Y = 263, 150          # the spout's outlet
-HIT_Y = 440                      # where the stream meets the bottom / the water
+HIT_Y = 396                      # where the stream meets the water: at the back of the bowl, clear of the digits
 DRY = (265, 444, 20, 8)          # the first puddle: centre and radii
 FULL = (BA.BCX, BA.BCY + 6, BA.BRX - 10, BA.BRY - 10)   # the full water surface (as in Zoom04A)
 
@@ -81,7 +81,7 @@ def pool(t, phase, digit_alpha):
         inner.append(g(BA.digits_389(BA.BCX - wd / 2 - 4, BA.BCY + 2, 34, BA.DIG_BLUE, amp=1.6), op=digit_alpha))
     # rings spreading from where the stream falls
     for k in range(3):
-        s = ((k / 3.0 + phase / 9.0) % 1.0)
+        s = ((k / 3.0 + phase / 12.0) % 1.0)
         rr = 14 + s * rx
         inner.append(ellipse(OUT_X + 2, HIT_Y - 2, rr, rr * 0.42, 'none', '#FFFFFF', 2.4, 0.6 * (1 - s) + 0.1))
     inner.append(path('M%s %s Q%s %s %s %s' % (n(cx - rx * 0.75), n(cy - ry * 0.35), n(cx - rx * 0.4), n(cy - ry * 0.7),
@@ -98,33 +98,62 @@ def falling_drop(x, y, r=4.0):
 
 def settle_rings(k):
     out = []
-    for rr, o in ((30 + 18 * k, 0.5 - 0.15 * k), (60 + 20 * k, 0.35 - 0.1 * k)):
+    for rr, o in ((30 + 18 * k, 0.5 - 0.12 * k), (60 + 20 * k, 0.35 - 0.08 * k)):
         out.append(ellipse(OUT_X + 2, HIT_Y - 4, rr, rr * 0.42, 'none', '#FFFFFF', 2.4, max(0.1, o)))
     return ''.join(out)
 
 
+FPS = 12
+
+
+def plugged_bowl():
+    """The bowl as it is while it fills: the stopper seated in the plug hole (as in Zoom04A), no water yet."""
+    return ZB.patch(BA.scene(wet=False, plugged=True), (100, 320, 420, 530), 'snkPlugged')
+
+
 def frames():
+    """One picture every 1/12 s over 3 s."""
     wet = read(os.path.join(TEX, 'SubImages', 'Zoom04A.svg'))
+    plug = plugged_bowl()
     out = []
-    # 0.0 - 0.2: the stream starts and lengthens toward the bowl
-    out.append(ZB.document(stream(lerp(OUT_Y, HIT_Y, 0.55))))
-    # 0.2 - 2.2: a full stream, the bowl fills, the digits fade in from 1.2 s
-    levels = (0.08, 0.2, 0.32, 0.44, 0.56, 0.66, 0.75, 0.83, 0.9, 0.96)
-    alphas = (0, 0, 0, 0, 0, 0.15, 0.3, 0.5, 0.7, 0.85)
-    for i, (t, a) in enumerate(zip(levels, alphas)):
-        surface = lerp(DRY[1], FULL[1], t) - 4
-        body = pool(t, i, a) + stream(max(surface, HIT_Y - 30), phase=i) + splash(OUT_X + 2, HIT_Y - 6, i, 0.7 + 0.3 * t)
-        out.append(ZB.document(body))
-    # 2.2 - 2.4: full, the digits clear; 2.4 - 2.6: the stream thins and breaks
-    out.append(merge(wet, ZB.document(stream(HIT_Y - 30, phase=10) + splash(OUT_X + 2, HIT_Y - 6, 10) + settle_rings(0))))
-    out.append(merge(wet, ZB.document(stream(HIT_Y - 30, width=5, broken=True) + settle_rings(1))))
-    # 2.6 - 2.8: two last drops fall from the spout, the ripples settle; 2.8 - 3.0: Zoom04A itself
-    out.append(merge(wet, ZB.document(falling_drop(OUT_X + 1, OUT_Y + 14, 3.6) + falling_drop(OUT_X + 1, OUT_Y + 170, 4.2)
-                                      + settle_rings(2))))
-    out.append(wet)
+    n_frames = int(round(3.0 * FPS))
+    for i in range(n_frames):
+        t = i / float(FPS)
+        if t < 0.3 - 1e-9:
+            # the stream starts and lengthens down to the bowl (4 frames)
+            k = (i + 1) / 4.0
+            out.append(ZB.document(plug + stream(lerp(OUT_Y, HIT_Y, k), width=8 + 4 * k, phase=i)))
+        elif t < 2.4 - 1e-9:
+            # a full, glossy stream; the water rises; from 1.2 s the digits fade in under it
+            lv = (t - 0.3) / 2.1
+            level = 0.05 + 0.95 * (1 - (1 - lv) ** 1.6)
+            alpha = max(0.0, min(1.0, (t - 1.2) / 1.2))
+            surface = lerp(DRY[1], FULL[1], level) - 4
+            body = (plug + pool(level, i, alpha) + stream(min(HIT_Y, max(surface, HIT_Y - 6)), phase=i % 3)
+                    + splash(OUT_X + 2, HIT_Y - 4, i % 3, 0.6 + 0.4 * level))
+            out.append(ZB.document(body))
+        elif i == n_frames - 1:
+            # the last frame is Zoom04A itself
+            out.append(wet)
+        else:
+            # 2.4 - 3.0: the stream thins and stops, two drops fall, the ripples settle
+            j = i - int(round(2.4 * FPS))           # 0 .. 5
+            if j < 2:
+                extra = stream(HIT_Y - 4, width=9 - 3 * j, phase=j) + splash(OUT_X + 2, HIT_Y - 4, j, 0.8 - 0.2 * j) + settle_rings(0)
+            elif j == 2:
+                extra = stream(HIT_Y - 4, width=5, broken=True) + settle_rings(0.5)
+            else:
+                d1 = OUT_Y + 14 + (j - 3) * 80
+                d2 = OUT_Y + 120 + (j - 3) * 110
+                extra = settle_rings(1 + (j - 3) * 0.5)
+                if d1 < HIT_Y - 10:
+                    extra += falling_drop(OUT_X + 1, d1, 3.6)
+                if d2 < HIT_Y - 10:
+                    extra += falling_drop(OUT_X + 1, d2, 4.2)
+            out.append(merge(wet, ZB.document(extra)))
     return out
 
 
 def build():
     f = frames()
-    write_clip('Sink', f, list(range(len(f))), 0.2, False, 3.0)
+    write_clip('Sink', f, list(range(len(f))), 1.0 / FPS, False, 3.0)

@@ -17,6 +17,9 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, '..', '..', '..'))
+sys.path.insert(0, os.path.join(REPO, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 TEX = os.path.join(REPO, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
 
@@ -1730,11 +1733,12 @@ def west_prints():
 
 # ================================================================= output
 def write(name, body, sub=False):
+    """Writes one of the wash room's views, framed by the room camera (tools/art/common/roomframe.py)."""
     d = SUB if sub else TEX
     os.makedirs(d, exist_ok=True)
     p = os.path.join(d, name + '.svg')
     with open(p, 'w') as f:
-        f.write(document(body))
+        f.write(roomframe.frame_room(document(body)))
     return p
 
 
@@ -1807,7 +1811,7 @@ def debug_sheets(dest):
             body += rect(x, y, w, h, 'none', '#FF2A6D', 2, extra='stroke-dasharray="6 4"')
         body += rect(0, 513, 512, 127, '#000000', op=0.12)
         with open(os.path.join(dest, view + '_taps.svg'), 'w') as f:
-            f.write(document(body))
+            f.write(roomframe.frame_room(document(body)))
 
 
 if __name__ == '__main__':

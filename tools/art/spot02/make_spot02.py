@@ -272,6 +272,9 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
+sys.path.insert(0, os.path.join(REPO, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 TEX = os.path.join(REPO, "assets", "Textures")
 SUB = os.path.join(TEX, "SubImages")
 
@@ -704,8 +707,8 @@ def n_card():
     o.append(path(rrect_path(261, 140, 38, 89, 3), fill="#F4F8FA", stroke="#C8D3DA", stroke_width=0.8))
     # brand logo: round cat face with a curl of steam
     o.append(path("M273 151C272 147 275 146 274 143", stroke="#9AA6AE", stroke_width=1, stroke_linecap="round"))
-    o.append(path("M276 160L274.5 153L278 156Z M286 160L287.5 153L284 156Z", fill=TOMATO))
-    o.append(circle(281, 162, 6.4, fill=TOMATO))
+    o.append(path("M276 160L274.5 153L278 156Z M286 160L287.5 153L284 156Z", fill="#3B4148"))
+    o.append(circle(281, 162, 6.4, fill="#3B4148"))
     o.append(circle(278.6, 161.4, 0.9, fill="#FFFFFF"))
     o.append(circle(283.4, 161.4, 0.9, fill="#FFFFFF"))
     o.append(path("M281 141C279 144 283 146 281 149", stroke="#9AA6AE", stroke_width=1.1, stroke_linecap="round"))
@@ -1119,15 +1122,38 @@ def e_poster():
     return "".join(o)
 
 
-def e_box_front(y_top=270):
-    """The front of the wooden letter box with its five dials."""
+# the letters the box's dials are left at once it is open, as centre-line strokes on a 100-high box
+DIAL_GLYPHS = {
+    "F": (50, "M50 0 L0 0 L0 100 M0 48 L40 48"),
+    "E": (50, "M50 0 L0 0 L0 100 L50 100 M0 48 L42 48"),
+    "L": (48, "M0 0 L0 100 L48 100"),
+    "I": (30, "M0 0 L30 0 M15 0 L15 100 M0 100 L30 100"),
+    "S": (54, "M52 15 C46 5 37 0 27 0 C12 0 2 9 2 26 C2 43 16 47 27 50 C41 54 54 59 54 76 C54 92 42 100 27 100 "
+              "C14 100 5 94 0 83"),
+}
+
+
+def dial_letter(ch, cx, cy, h, color, weight=22):
+    w, d = DIAL_GLYPHS[ch]
+    s = h / (100.0 + weight)
+    x = cx - (w + weight) * s / 2 + weight / 2 * s
+    y = cy - h / 2 + weight / 2 * s
+    return g(path(d, stroke=color, stroke_width=weight, stroke_linecap="round", stroke_linejoin="round"),
+             transform="translate(%s %s) scale(%s)" % (n(x), n(y), n(round(s, 4))))
+
+
+def e_box_front(y_top=270, letters=None):
+    """The front of the wooden letter box with its five dials: blank while locked, or the given letters."""
     bw = sat("#B07A45", 0.2)
     o = [path(rrect_path(122, y_top, 82, 292 - y_top, 2), fill=bw, stroke=dark(bw, 0.4), stroke_width=2.6)]
     o.append(grain(124, y_top + 1, 78, 290 - y_top, dark(bw, 0.4), 3, seed=4, op=0.25, vertical=False))
     for i in range(5):
         x = 130 + i * 14.6
         o.append(rect(x, 274, 10, 13, fill="#FFF8E8", stroke="#3B2A20", stroke_width=1.4, rx=1))
-        o.append(rect(x + 3, 280, 4, 1.4, fill="#3B2A20"))
+        if letters:
+            o.append(dial_letter(letters[i], x + 5, 280.5, 8.5, "#3B2A20"))
+        else:
+            o.append(rect(x + 3, 280, 4, 1.4, fill="#3B2A20"))
     return "".join(o)
 
 
@@ -1377,14 +1403,37 @@ def east_2b():
     return o
 
 
+# each colour of yarn is wound its own way, as on the chest drawer's buttons, so the
+# balls can be told apart by their winding as well as by their colour
+YARN_WINDING = {YARN_RED: "cross", YARN_BLUE: "bands", YARN_GREEN: "rings"}
+
+
 def yarn_ball(cx, cy, r, col, sw=1.2):
-    o = [circle(cx, cy, r, fill=col, stroke=dark(col, 0.45), stroke_width=sw)]
-    for k in range(3):
-        o.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.85), n(cy - r * 0.2 + k * r * 0.35), n(cx), n(cy - r * 0.75 + k * r * 0.4),
-                                             n(cx + r * 0.85), n(cy - r * 0.1 + k * r * 0.35)),
-                      stroke=dark(col, 0.35), stroke_width=sw * 0.8, opacity=0.8))
-    o.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.2), n(cy - r * 0.95), n(cx + r * 0.5), n(cy - r * 0.2), n(cx + r * 0.25), n(cy + r * 0.9)),
-                  stroke=dark(col, 0.35), stroke_width=sw * 0.8, opacity=0.7))
+    wind = YARN_WINDING.get(col, "loose")
+    thread, deep = light(col, 0.35), dark(col, 0.28)
+    tw = max(1.0, r * 0.09)
+    clip = D.clip("yarn_%s_%s_%s" % (wind, n(cx).replace(".", "_"), n(cy).replace(".", "_")), circle(cx, cy, r - 0.3))
+    winds = []
+    if wind == "cross":
+        for k in range(-4, 5):
+            o_ = k * r * 0.34
+            winds.append(line(cx - r + o_, cy - r, cx + r + o_, cy + r, deep, tw))
+            winds.append(line(cx + r + o_, cy - r, cx - r + o_, cy + r, thread, tw))
+    elif wind == "bands":
+        for k in range(-4, 5):
+            yy = cy + k * r * 0.27
+            winds.append(path("M%s %sQ%s %s %s %s" % (n(cx - r), n(yy + r * 0.12), n(cx), n(yy - r * 0.16), n(cx + r), n(yy + r * 0.12)),
+                              stroke=deep if k % 2 else thread, stroke_width=tw))
+    elif wind == "rings":
+        for k in range(1, 5):
+            winds.append(circle(cx + r * 0.08, cy + r * 0.05, r * 0.22 * k, fill="none", stroke=deep if k % 2 else thread,
+                                stroke_width=tw))
+    else:
+        winds.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.8), n(cy - r * 0.2), n(cx), n(cy - r * 0.7), n(cx + r * 0.8), n(cy + r * 0.1)),
+                          stroke=thread, stroke_width=tw))
+    o = [circle(cx, cy, r, fill=col)]
+    o.append(g(*winds, clip_path=clip))
+    o.append(circle(cx, cy, r, fill="none", stroke=dark(col, 0.45), stroke_width=sw))
     o.append(path("M%s %sQ%s %s %s %s" % (n(cx - r * 0.6), n(cy - r * 0.45), n(cx - r * 0.45), n(cy - r * 0.8), n(cx - r * 0.05), n(cy - r * 0.85)),
                   stroke="#FFFFFF", stroke_width=sw, opacity=0.5, stroke_linecap="round"))
     return "".join(o)
@@ -1403,8 +1452,8 @@ def east_2a():
     o.append(yarn_ball(139, 267, 10, YARN_BLUE))
     o.append(yarn_ball(163, 265, 10.5, YARN_RED))
     o.append(yarn_ball(187, 267, 10, YARN_GREEN))
-    # the box front covers the lower halves of the balls
-    o.append(e_box_front())
+    # the box front covers the lower halves of the balls; its dials stay at the word that opened it
+    o.append(e_box_front(letters="FELIS"))
     o.append(path(rrect_path(120, 267, 86, 5, 2), fill=light(bw, 0.08), stroke=dark(bw, 0.4), stroke_width=2))
     return o
 
@@ -2178,7 +2227,8 @@ def _bbox_of(el, tf, acc):
 
 
 def check_taps():
-    """Every tap rectangle has its group, and the group's bounds lie mostly inside it."""
+    """Every tap rectangle has its group, and the group's bounds lie mostly inside it (both in the
+    drawing's own coordinates, before the room camera frames the view)."""
     import xml.etree.ElementTree as ET
     ok = True
     for view, rows in TAPS.items():
@@ -2221,7 +2271,8 @@ def main():
         os.path.join(SUB, "Spot02_4B.svg"): "".join(west_4b()),
     }
     for p_, body in outputs.items():
-        write(p_, document(D, body))
+        # the room views are framed by the room camera (tools/art/common/roomframe.py)
+        write(p_, roomframe.frame_room(document(D, body)))
         print("wrote", os.path.relpath(p_, REPO), os.path.getsize(p_), "bytes")
 
 

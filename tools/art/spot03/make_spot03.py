@@ -250,7 +250,7 @@ TAPS = {
     'Spot03_3': [('Spot02', 0, (133, 130, 180, 222)), ('Zoom40', 0, (0, 34, 135, 185)),
                  ('Zoom23', 0, (0, 257, 111, 143)), ('Zoom41', 0, (282, 84, 109, 103))],
     'Spot03_4': [('Zoom45', 0, (208, 319, 181, 85)), ('Spot03', 0, (235, 295, 144, 133)),
-                 ('Zoom42', 0, (104, 211, 148, 121)), ('Zoom46', 0, (83, 153, 109, 56)),
+                 ('Zoom42', 0, (104, 211, 148, 121)), ('Zoom46', 0, (83, 137, 98, 72)),
                  ('Zoom48', 0, (277, 148, 110, 55)), ('Zoom47', 0, (167, 105, 130, 85)),
                  ('Zoom49', 0, (0, 234, 96, 127))],
 }
@@ -606,107 +606,45 @@ def yuki_curled(d, ox, oy, s=1.0, tail_out=False, sw=3, shade=0.0):
 
 # ---------------------------------------------------------------- Mikan, wet, licking a raised paw
 
+_CLOSEUP_CATS = None
+
+
+def closeup_cats():
+    """The close-up cats' drawing module (tools/art/zoom-spot03b/cats.py), loaded on first use, so
+    the shelf in the room view shows the very pose of the close-up."""
+    global _CLOSEUP_CATS
+    if _CLOSEUP_CATS is None:
+        sys.dont_write_bytecode = True
+        folder = os.path.join(os.path.dirname(HERE), 'zoom-spot03b')
+        if folder not in sys.path:
+            sys.path.insert(0, folder)
+        import cats as closeup  # noqa: E402
+        _CLOSEUP_CATS = closeup
+    return _CLOSEUP_CATS
+
+
+# Zoom46's Mikan spans (84..392, 150..382) with its paws on the board at y 380
+MIKAN46_BOX = (84, 150, 392, 380)
+
+
 def mikan_licking(d, ox, oy, s=1.0, sw=3):
-    """Mikan sitting side-on (facing right), fur wet and spiky, licking its raised front paw; box about 104 x 52."""
-    fur = sat(dk(MIKAN, 0.08), 0.1)       # wet: a darker tint
-    st = dk(MIKAN_ST, 0.1)
-    ol = dk(MIKAN_ST, 0.45)
-    out = []
-    # tail curled on the board behind
-    tail = moved([(14, 48), (0, 49), (-2, 40), (4, 34)], ox, oy, s)
-    out.append(path(smooth(tail, closed=False), fill='none', stroke=ol, stroke_width=8.5 * s, stroke_linecap='round'))
-    out.append(path(smooth(tail, closed=False), fill='none', stroke=fur, stroke_width=6 * s, stroke_linecap='round'))
-    body = moved([(10, 50), (6, 38), (12, 22), (30, 13), (50, 14), (62, 22), (68, 36), (72, 50)], ox, oy, s)
-    out.append(spikes(body, 1, 6, 9, 5 * s, fur, ol, sw * 0.7))
-    out.append(path(smooth(body), fill=d.lin([(0, lt(fur, 0.2)), (1, dk(fur, 0.12))]), stroke=ol, stroke_width=sw))
-    # stripes across the back and haunch
-    for a, b in (((22, 16), (26, 28)), ((34, 13), (36, 25)), ((46, 14), (46, 25)), ((12, 30), (22, 34))):
-        p, q = moved([a, b], ox, oy, s)
-        out.append(line(p[0], p[1], q[0], q[1], stroke=st, stroke_width=3 * s, stroke_linecap='round'))
-    out.append(path(smooth(moved([(18, 46), (16, 34), (26, 28), (36, 36), (34, 48)], ox, oy, s), closed=False), fill='none',
-                    stroke=ol, stroke_width=1.6 * s))
-    # the standing foreleg and the raised one
-    fl = moved([(62, 34), (64, 50)], ox, oy, s)
-    out.append(line(fl[0][0], fl[0][1], fl[1][0], fl[1][1], stroke=ol, stroke_width=8 * s, stroke_linecap='round'))
-    out.append(line(fl[0][0], fl[0][1], fl[1][0], fl[1][1], stroke=fur, stroke_width=5.5 * s, stroke_linecap='round'))
-    # head bent toward the paw
-    hx, hy = ox + 74 * s, oy + 20 * s
-    out.append(path(P('M', hx - 10 * s, hy - 6 * s, 'L', hx - 12 * s, hy - 19 * s, 'L', hx - 1 * s, hy - 11 * s, 'Z'),
-                    fill=fur, stroke=ol, stroke_width=sw * 0.8, stroke_linejoin='round'))
-    out.append(path(P('M', hx + 2 * s, hy - 11 * s, 'L', hx + 11 * s, hy - 18 * s, 'L', hx + 11 * s, hy - 4 * s, 'Z'),
-                    fill=fur, stroke=ol, stroke_width=sw * 0.8, stroke_linejoin='round'))
-    head = moved([(-12, -4), (-6, -12), (6, -12), (14, -4), (20, 8), (14, 12), (0, 12), (-12, 6)], hx, hy, s)
-    out.append(spikes(head, 6, 1, 5, 3.5 * s, fur, ol, sw * 0.6))
-    out.append(path(smooth(head), fill=d.lin([(0, lt(fur, 0.25)), (1, fur)]), stroke=ol, stroke_width=sw))
-    out.append(path(P('M', hx - 2 * s, hy - 8 * s, 'l', 2 * s, 5 * s, 'M', hx + 4 * s, hy - 9 * s, 'l', 0, 5 * s), stroke=st,
-                    stroke_width=2 * s, stroke_linecap='round'))
-    # eye closed in concentration, pink tongue on the paw
-    out.append(path(P('M', hx + 4 * s, hy + 1 * s, 'q', 3 * s, 2.5 * s, 6 * s, 0), fill='none', stroke=INK, stroke_width=1.5 * s,
-                    stroke_linecap='round'))
-    out.append(ell(hx + 17 * s, hy + 11 * s, 2.5 * s, 1.6 * s, fill='#E98AA5'))
-    # the raised paw at the mouth
-    rp = moved([(62, 38), (74, 36), (84, 30)], ox, oy, s)
-    dd = P('M', rp[0][0], rp[0][1], 'Q', rp[1][0], rp[1][1], rp[2][0], rp[2][1])
-    out.append(path(dd, fill='none', stroke=ol, stroke_width=8.5 * s, stroke_linecap='round'))
-    out.append(path(dd, fill='none', stroke=fur, stroke_width=6 * s, stroke_linecap='round'))
-    out.append(ell(rp[2][0] + 1 * s, rp[2][1], 4.6 * s, 3.6 * s, fill=lt(fur, 0.2), stroke=ol, stroke_width=1.4 * s))
-    # drops flying off the wet fur
-    for (x, y) in ((26, 4), (54, 2), (4, 22)):
-        p = moved([(x, y)], ox, oy, s)[0]
-        out.append(drop(p[0], p[1], 0.7 * s))
-    return G(*out)
+    """Mikan sitting side-on (facing right), fur wet and spiky, licking its raised front paw: the close-up's
+    drawing (Zoom46) made small, its top-left at (ox, oy) and s times the close-up's size."""
+    x0, y0, _, _ = MIKAN46_BOX
+    return G(closeup_cats().mikan46(d, {}), transform='translate(%s %s) scale(%s)' % (fmt(ox - x0 * s), fmt(oy - y0 * s), fmt(s)))
 
 
 # ---------------------------------------------------------------- Kuri, upright, head turned left
 
+# Zoom47's Kuri spans (150..412, 60..352), its paws on the board at y 350
+KURI47_BOX = (150, 60, 412, 350)
+
+
 def kuri_upright(d, ox, oy, s=1.0, sw=3):
-    """Kuri sitting upright, facing us, head turned to the viewer's left; box about 124 x 76."""
-    body = KURI
-    pt = KURI_PT
-    ol = dk(pt, 0.35)
-    out = []
-    # tail round the right side along the board
-    tail = moved([(80, 72), (100, 74), (116, 70), (120, 60)], ox, oy, s)
-    out.append(path(smooth(tail, closed=False), fill='none', stroke=ol, stroke_width=9 * s, stroke_linecap='round'))
-    out.append(path(smooth(tail, closed=False), fill='none', stroke=pt, stroke_width=6.5 * s, stroke_linecap='round'))
-    bpts = moved([(48, 28), (40, 44), (34, 62), (38, 74), (62, 75), (86, 74), (90, 60), (84, 42), (74, 28), (62, 24)], ox, oy, s)
-    out.append(path(smooth(bpts), fill=d.lin([(0, lt(body, 0.4)), (0.5, body), (1, dk(body, 0.12))], 0, 0, 1, 0.6), stroke=ol,
-                    stroke_width=sw))
-    # shading of the haunches, darker toward the points
-    out.append(path(smooth(moved([(36, 60), (44, 52), (52, 66), (46, 74)], ox, oy, s)), fill=dk(body, 0.1), opacity=0.7))
-    out.append(path(smooth(moved([(88, 60), (80, 52), (72, 66), (78, 74)], ox, oy, s)), fill=dk(body, 0.1), opacity=0.7))
-    # forelegs with dark socks
-    for lx in (54, 66):
-        a, b = moved([(lx, 46), (lx + 1, 72)], ox, oy, s)
-        out.append(line(a[0], a[1], b[0], b[1], stroke=dk(body, 0.3), stroke_width=7.6 * s, stroke_linecap='round'))
-        out.append(line(a[0], a[1], b[0], b[1], stroke=body, stroke_width=6.2 * s, stroke_linecap='round'))
-        c = moved([(lx + 1, 62)], ox, oy, s)[0]
-        out.append(line(c[0], c[1], b[0], b[1], stroke=pt, stroke_width=6.5 * s, stroke_linecap='round'))
-    # head in profile, muzzle to the left
-    hx, hy = ox + 60 * s, oy + 18 * s
-    out.append(path(P('M', hx + 2 * s, hy - 10 * s, 'L', hx + 10 * s, hy - 18 * s, 'L', hx + 12 * s, hy - 4 * s, 'Z'),
-                    fill=pt, stroke=ol, stroke_width=sw * 0.8, stroke_linejoin='round'))
-    head = moved([(-16, 2), (-12, -8), (0, -13), (11, -9), (14, 2), (10, 11), (-2, 13), (-14, 9)], hx, hy, s)
-    out.append(path(smooth(head), fill=d.lin([(0, lt(body, 0.3)), (1, body)]), stroke=ol, stroke_width=sw))
-    # the dark mask over the face, stronger at the muzzle
-    mask = moved([(-20, 3), (-14, -6), (-4, -8), (2, 0), (0, 9), (-10, 11), (-19, 8)], hx, hy, s)
-    out.append(path(smooth(mask), fill=d.lin([(0, pt), (1, lt(pt, 0.25))], 0, 0, 1, 0)))
-    out.append(path(P('M', hx - 20 * s, hy + 3 * s, 'L', hx - 23 * s, hy + 4.5 * s, 'L', hx - 20 * s, hy + 6 * s, 'Z'),
-                    fill=pt, stroke=ol, stroke_width=1.2 * s))
-    out.append(path(P('M', hx - 6 * s, hy - 9 * s, 'L', hx - 2 * s, hy - 21 * s, 'L', hx + 5 * s, hy - 11 * s, 'Z'),
-                    fill=pt, stroke=ol, stroke_width=sw * 0.8, stroke_linejoin='round'))
-    # the blue eye, looking left
-    out.append(path(P('M', hx - 12 * s, hy - 1 * s, 'Q', hx - 8 * s, hy - 5 * s, hx - 4 * s, hy - 1 * s, 'Q', hx - 8 * s, hy + 2 * s,
-                      hx - 12 * s, hy - 1 * s, 'Z'), fill=KURI_EYE, stroke='#2B2030', stroke_width=0.8 * s))
-    out.append(ell(hx - 10 * s, hy - 1 * s, 1.2 * s, 1.8 * s, fill=INK))
-    out.append(circ(hx - 9 * s, hy - 2.4 * s, 0.7 * s, fill='#FFFFFF'))
-    out.append(path(P('M', hx - 20 * s, hy + 8 * s, 'q', 3 * s, 1.5 * s, 6 * s, 0), fill='none', stroke=ol, stroke_width=1 * s))
-    # whiskers to the left
-    out.append(path(P('M', hx - 14 * s, hy + 6 * s, 'l', -14 * s, -3 * s, 'M', hx - 14 * s, hy + 7.5 * s, 'l', -13 * s, 2 * s),
-                    stroke='#F6EEDC', stroke_width=0.8 * s))
-    # the chest ruff, lighter
-    out.append(path(smooth(moved([(52, 30), (60, 27), (70, 30), (66, 42), (58, 44)], ox, oy, s)), fill=lt(body, 0.5), opacity=0.8))
-    return G(*out)
+    """Kuri sitting upright, facing us, head turned to the viewer's left: the close-up's drawing (Zoom47)
+    made small, its top-left at (ox, oy) and s times the close-up's size."""
+    x0, y0, _, _ = KURI47_BOX
+    return G(closeup_cats().kuri47(d, {}), transform='translate(%s %s) scale(%s)' % (fmt(ox - x0 * s), fmt(oy - y0 * s), fmt(s)))
 
 
 # ======================================================================
@@ -2008,11 +1946,14 @@ def spot03_3b():
 W_VP = (300, 296)
 W_WALL = 334
 
-BOARDS = {'left': (80, 200, 200, 212), 'middle': (160, 300, 182, 192), 'right': (270, 390, 196, 208)}
+MIKAN_SHELF_SCALE = 0.26
+KURI_SHELF_SCALE = 0.265
+BOARDS = {'left': (80, 174, 200, 212), 'middle': (160, 300, 182, 192), 'right': (270, 390, 196, 208)}
 GAP = (225, 386, 322, 402)
 CARDBOARD = '#C9A26B'
 LAMP_SHADE = '#F4EEDF'
-RING_C, RING_R = (188, 188), 21
+# the lamp's ring of letters falls on the bare wall between the shelf boards and the shade
+RING_C, RING_R = (190, 209), 12
 
 
 def west_room(d):
@@ -2221,7 +2162,7 @@ def bedside_table(d):
     out.append(potted_plant(d, 215, 262, 15, 15, leaf='blade', size=1.1, seed=29, tapable=True))
     # lamp
     out.append(ell(190, 260, 10, 3, fill='#C9A45C', stroke=dk('#C9A45C', 0.45), stroke_width=1.5))
-    out.append(rect(188, 240, 4, 19, fill='#C9A45C', stroke=dk('#C9A45C', 0.45), stroke_width=1))
+    out.append(rect(188, 244, 4, 15, fill='#C9A45C', stroke=dk('#C9A45C', 0.45), stroke_width=1))
     out.append(lamp_shade(d, lit=False))
     out.append(highlight(152, 278, 152, 268, 160, 264, w=2.5))
     return G(*out)
@@ -2239,10 +2180,10 @@ def lamp_shade(d, lit=False):
         fill = d.lin([(0, lt(LAMP_SHADE, 0.4)), (1, dk(LAMP_SHADE, 0.1))], 0, 0, 1, 0)
         stroke = dk(LAMP_SHADE, 0.45)
         dots = dk(LAMP_SHADE, 0.2)
-    out = [path('M178 218 L202 218 L209 242 L171 242 Z', fill=fill, stroke=stroke, stroke_width=2.5, stroke_linejoin='round')]
+    out = [path('M179 226 L201 226 L208 246 L172 246 Z', fill=fill, stroke=stroke, stroke_width=2.5, stroke_linejoin='round')]
     for i in range(6):
-        out.append(circ(180 + i * 4.5, 224, 0.9, fill=dots))
-        out.append(circ(178 + i * 5.5, 234, 0.9, fill=dots))
+        out.append(circ(180.5 + i * 4.3, 231, 0.9, fill=dots))
+        out.append(circ(178 + i * 5.3, 240, 0.9, fill=dots))
     return G(*out)
 
 
@@ -2361,35 +2302,36 @@ GLYPHS = {
 
 
 def lamp_light(d):
-    """The glowing bedside lamp: its cone on the wall and the small ring of projected letters."""
+    """The glowing bedside lamp: its light on the wall and the small ring of projected letters, both only on
+    the bare wall under the shelf boards, never across them."""
     out = []
-    out.append(ell(190, 226, 84, 70, fill=d.rad([(0, '#FFE9A8', 0.6), (0.45, '#FFE9A8', 0.3), (1, '#FFE9A8', 0)])))
+    lb, mb = BOARDS['left'], BOARDS['middle']
+    wall_clip = d.clip('lampWall', rect(0, lb[3], 512, 400) + rect(lb[1], mb[3], BOARDS['right'][0] - lb[1], 40))
+    glow = [ell(190, 232, 84, 60, fill=d.rad([(0, '#FFE9A8', 0.6), (0.45, '#FFE9A8', 0.3), (1, '#FFE9A8', 0)])),
+            path('M180 226 L200 226 L226 150 L154 150 Z', fill=d.lin([(0, '#FFF3C4', 0.0), (1, '#FFF3C4', 0.4)], 0, 0, 0, 1),
+                 filter=d.blur(5))]
+    out.append(G(*glow, clip_path=wall_clip))
     out.append(ell(190, 264, 46, 8, fill='#FFE38A', opacity=0.35, filter=d.blur(3)))
-    out.append(path('M178 218 L202 218 L232 120 L148 120 Z', fill=d.lin([(0, '#FFF3C4', 0.0), (1, '#FFF3C4', 0.45)], 0, 0, 0, 1),
-                    filter=d.blur(5)))
-    out.append(path('M171 242 L209 242 L236 330 L144 330 Z', fill=d.lin([(0, '#FFE9A8', 0.5), (1, '#FFE9A8', 0.0)], 0, 0, 0, 1),
+    out.append(path('M172 246 L208 246 L236 330 L144 330 Z', fill=d.lin([(0, '#FFE9A8', 0.5), (1, '#FFE9A8', 0.0)], 0, 0, 0, 1),
                     filter=d.blur(4)))
-    out.append(lamp_shade(d, lit=True))
-    out.append(G(circ(190, 230, 16, fill='#FFE38A'), filter=d.blur(6), opacity=0.5))
     # twelve tiny glowing letters round the ring, clockwise from 12, a notch over the 12
     cx, cy = RING_C
-    out.append(circ(cx, cy, RING_R, fill='none', stroke='#FFE9A8', stroke_width=9, opacity=0.22))
-    ring = []
+    ring = [circ(cx, cy, RING_R, fill='none', stroke='#FFE9A8', stroke_width=6, opacity=0.22)]
     for i, ch in enumerate('CETJSMKDORNH'):
         a = math.radians(i * 30 - 90)
         x, y = cx + RING_R * math.cos(a), cy + RING_R * math.sin(a)
         ring.append(path(GLYPHS[ch], fill='none', stroke='#FFF4C8', stroke_width=0.3, stroke_linecap='round',
-                         stroke_linejoin='round', transform='translate(%s %s) scale(3.6 4.8)' % (fmt(x - 1.8), fmt(y - 2.4))))
-    ring.append(path(P('M', cx - 3, cy - RING_R - 5, 'L', cx, cy - RING_R - 9, 'L', cx + 3, cy - RING_R - 5, 'Z'), fill='#FFF1B8'))
-    out.append(G(*ring, filter=d.glow(1.2, '#FFC94A', 0.9)))
+                         stroke_linejoin='round', transform='translate(%s %s) scale(3.2 4.2)' % (fmt(x - 1.6), fmt(y - 2.1))))
+    ring.append(path(P('M', cx - 2, cy - RING_R - 2.4, 'L', cx, cy - RING_R - 4.6, 'L', cx + 2, cy - RING_R - 2.4, 'Z'), fill='#FFF1B8'))
+    out.append(G(G(*ring, filter=d.glow(1.0, '#FFC94A', 0.9)), clip_path=wall_clip))
+    out.append(lamp_shade(d, lit=True))
+    out.append(G(circ(190, 236, 14, fill='#FFE38A'), filter=d.blur(6), opacity=0.5))
     return G(*out)
 
 
 def shelf_cats(d):
-    kuri = tap('Zoom47', 0, kuri_upright(d, 170, 107, 1.0, sw=3),
-               highlight(213, 118, 214, 110, 222, 106, w=2), highlight(208, 150, 208, 140, 212, 134, w=2))
-    mikan = tap('Zoom46', 0, mikan_licking(d, 90, 150, 1.0, sw=3),
-                highlight(100, 176, 104, 166, 116, 162, w=2))
+    kuri = tap('Zoom47', 0, kuri_upright(d, 184, 182 - (KURI47_BOX[3] - KURI47_BOX[1]) * KURI_SHELF_SCALE, KURI_SHELF_SCALE))
+    mikan = tap('Zoom46', 0, mikan_licking(d, 86, 140, MIKAN_SHELF_SCALE))
     yuki = tap('Zoom48', 0, yuki_curled(d, 280, 147, 1.0, sw=3), zzz(368, 150, 1.0),
                highlight(292, 170, 295, 162, 302, 160, w=2), highlight(318, 160, 328, 155, 340, 154, w=2))
     return G(kuri, mikan, yuki)

@@ -17,6 +17,9 @@ import sys
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
+sys.path.insert(0, os.path.join(ROOT, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 
 # Tap rectangles of the bathroom, (facing, target, index): (x, y, w, h).
 TAPS = {
@@ -566,32 +569,44 @@ def mikan_tail(x, y, length, s=1.0):
 
 
 def kuri_ring(x, y, s=1.0):
-    """Kuri curled into a ring asleep; (x, y) is the middle of its base."""
+    """Kuri curled into a ring asleep; (x, y) is the middle of its base. The back rounds over into a
+    ring, the hind leg's curve shows its middle, the head is tucked in at the front with the chin on
+    the paws, and the dark tail wraps round the front, its tip over the nose."""
     o = KURI_L
-    body = P(f'M{num(x - 46 * s)} {num(y)} C{num(x - 50 * s)} {num(y - 26 * s)} {num(x - 26 * s)} {num(y - 38 * s)} '
-             f'{num(x)} {num(y - 38 * s)} C{num(x + 28 * s)} {num(y - 38 * s)} {num(x + 50 * s)} {num(y - 24 * s)} '
-             f'{num(x + 46 * s)} {num(y)} Z', fill=KURI, stroke=o, stroke_width=2.2)
-    back_shade = P(f'M{num(x - 40 * s)} {num(y - 6 * s)} C{num(x - 38 * s)} {num(y - 24 * s)} {num(x - 18 * s)} '
-                   f'{num(y - 32 * s)} {num(x + 4 * s)} {num(y - 33 * s)}', fill='none', stroke='#FFFFFF',
+
+    def q(*pts):
+        return ' '.join(f'{num(x + dx * s)} {num(y + dy * s)}' for dx, dy in pts)
+    body = P(f'M{q((-46, 0))} C{q((-52, -28), (-22, -42), (2, -40))} C{q((28, -39), (50, -26), (46, 0))} Z',
+             fill=KURI, stroke=o, stroke_width=2.2)
+    back_shade = P(f'M{q((-40, -8))} C{q((-40, -26), (-20, -34), (2, -35))}', fill='none', stroke='#FFFFFF',
                    stroke_width=3, opacity=0.6, stroke_linecap='round')
-    hx, hy = x + 22 * s, y - 14 * s
+    # the hind leg curled against the belly: the ring's inner curve, shaded toward the points
+    haunch = G(P(f'M{q((-30, -4))} C{q((-36, -22), (-14, -31), (4, -27))} C{q((16, -24), (18, -12), (10, -6))}', fill='none',
+                 stroke='#D9C6A6', stroke_width=2.2 * s, stroke_linecap='round'),
+               P(f'M{q((-24, -6))} C{q((-26, -18), (-10, -24), (2, -21))}', fill='none', stroke='#E8D8BC',
+                 stroke_width=5 * s, stroke_linecap='round', opacity=0.7))
+    hx, hy = x + 24 * s, y - 12 * s
     head = G(
-        P(f'M{num(hx - 14 * s)} {num(hy - 6 * s)} L{num(hx - 14 * s)} {num(hy - 22 * s)} L{num(hx - 2 * s)} '
-          f'{num(hy - 12 * s)} Z', fill=KURI_P, stroke='#3E2D22', stroke_width=1.6, stroke_linejoin='round'),
-        P(f'M{num(hx + 4 * s)} {num(hy - 13 * s)} L{num(hx + 16 * s)} {num(hy - 20 * s)} L{num(hx + 15 * s)} '
+        # ears laid back, the head resting on its paws
+        P(f'M{num(hx - 10 * s)} {num(hy - 8 * s)} L{num(hx - 15 * s)} {num(hy - 22 * s)} L{num(hx + 1 * s)} '
+          f'{num(hy - 13 * s)} Z', fill=KURI_P, stroke='#3E2D22', stroke_width=1.6, stroke_linejoin='round'),
+        P(f'M{num(hx + 5 * s)} {num(hy - 13 * s)} L{num(hx + 18 * s)} {num(hy - 18 * s)} L{num(hx + 15 * s)} '
           f'{num(hy - 4 * s)} Z', fill=KURI_P, stroke='#3E2D22', stroke_width=1.6, stroke_linejoin='round'),
-        E(hx, hy, 17 * s, 13 * s, fill=KURI, stroke=o, stroke_width=2),
-        E(hx + 1 * s, hy + 3 * s, 11 * s, 8.5 * s, fill=KURI_P),
-        P(f'M{num(hx - 7 * s)} {num(hy + 1 * s)} q{num(3 * s)} {num(3 * s)} {num(6 * s)} 0 '
-          f'M{num(hx + 3 * s)} {num(hy + 1 * s)} q{num(3 * s)} {num(3 * s)} {num(6 * s)} 0',
+        E(hx, hy, 16 * s, 12.5 * s, fill=KURI, stroke=o, stroke_width=2),
+        E(hx + 1.5 * s, hy + 3 * s, 11 * s, 8 * s, fill=KURI_P),
+        P(f'M{num(hx - 6 * s)} {num(hy + 0.5 * s)} q{num(3 * s)} {num(2.5 * s)} {num(6 * s)} 0 '
+          f'M{num(hx + 3.5 * s)} {num(hy + 0.5 * s)} q{num(3 * s)} {num(2.5 * s)} {num(6 * s)} 0',
           fill='none', stroke='#E9D9BF', stroke_width=1.6, stroke_linecap='round'),
     )
-    # the dark tail wraps around the front of the ring, and a dark paw shows
-    tail = P(f'M{num(x - 44 * s)} {num(y - 4 * s)} C{num(x - 30 * s)} {num(y + 2 * s)} {num(x - 6 * s)} '
-             f'{num(y + 1 * s)} {num(x + 10 * s)} {num(y - 4 * s)}', fill='none', stroke=KURI_P,
-             stroke_width=9 * s, stroke_linecap='round')
-    paw_ = E(x + 2 * s, y - 6 * s, 7 * s, 4.5 * s, fill=KURI_P)
-    return G(body, back_shade, head, tail, paw_)
+    paws = G(E(x + 10 * s, y - 4 * s, 8 * s, 4.2 * s, fill=KURI_P, stroke='#3E2D22', stroke_width=1.2),
+             E(x + 34 * s, y - 3 * s, 7 * s, 3.8 * s, fill=KURI_P, stroke='#3E2D22', stroke_width=1.2))
+    # the dark tail: from the rump along the front of the ring and up over the nose
+    tail_d = f'M{q((-44, -4))} C{q((-30, 4), (-2, 5), (16, 1))} C{q((28, -2), (34, -6), (38, -11))}'
+    tail = G(P(tail_d, fill='none', stroke='#3E2D22', stroke_width=10.5 * s, stroke_linecap='round'),
+             P(tail_d, fill='none', stroke=KURI_P, stroke_width=8 * s, stroke_linecap='round'),
+             P(f'M{q((-30, 0))} C{q((-14, 3), (4, 2), (16, -1))}', fill='none', stroke='#7A5E4C', stroke_width=1.6 * s,
+               stroke_linecap='round'))
+    return G(body, back_shade, haunch, head, paws, tail)
 
 
 # ================================================================ North: shower and mirror
@@ -1187,14 +1202,22 @@ def wash_room_slice():
              E(X(190), Y(210), 22, 16, fill='#FFF9E8', opacity=0.9, filter=blur_filter(5)),
              line(X(210), Y(170), X(210), Y(300), stroke='#B7C6CE', stroke_width=2),
              R(X(136), Y(300), 74, 3, fill='#E3ECEC', stroke='#A9B9C2', stroke_width=1),
-             # the high shelf with the six pump bottles: black, white, black, black, white, black
-             R(X(80), Y(150), 126, 5, rx=2, fill='#D9B88F', stroke='#A98A63', stroke_width=1.2)]
-    for i, head in enumerate(('#2A2A2A', '#FFFFFF', '#2A2A2A', '#2A2A2A', '#FFFFFF', '#2A2A2A')):
-        bx = X(98 + i * 40)
-        parts += [R(bx - 5.5, Y(84), 11, 33, rx=3, fill='#D7DCE0', stroke='#9BA5AD', stroke_width=1),
-                  R(bx - 1.5, Y(72), 3, 7, fill='#9BA5AD'),
-                  R(bx - 4.5, Y(62), 9, 6, rx=2, fill=head, stroke='#6D767D', stroke_width=1),
-                  R(bx - 1, Y(58), 6, 2.5, rx=1, fill=head, stroke='#6D767D', stroke_width=0.8)]
+             ]
+    # the high white shelf with the six pump bottles (black, white, black, black, white, black) and the
+    # folded towels at its right end: the wash room's shelf as it is drawn there, at half size
+    for i, head in enumerate(('#26272B', '#FFFFFF', '#26272B', '#26272B', '#FFFFFF', '#26272B')):
+        bx = X(100 + i * 36)
+        parts += [R(bx - 7, Y(62), 14, 39, rx=4, fill=lin('sliceBottle', 0, 0, 1, 0, [(0, '#F1F3F4'), (0.5, '#DDE1E4'), (1, '#C4CACE')]),
+                    stroke='#7E878D', stroke_width=1.2),
+                  R(bx - 5, Y(86), 10, 15, rx=1.5, fill='#FFFFFF', stroke='#AEB6BB', stroke_width=0.6),
+                  R(bx - 3.5, Y(52), 7, 5.5, rx=1.5, fill='#CDD3D7', stroke='#7E878D', stroke_width=0.9),
+                  R(bx - 1.2, Y(44), 2.5, 4.5, fill='#E9ECEE', stroke='#7E878D', stroke_width=0.7),
+                  R(bx - 5.5, Y(33), 15, 5, rx=2, fill=head, stroke='#1A1B1E' if head != '#FFFFFF' else '#5C656B', stroke_width=1)]
+    for y0, c_ in ((122, '#F7F3EE'), (108, '#BFE3DF'), (95, '#F7F3EE')):
+        parts.append(R(X(302), Y(y0), 14, 7, rx=2.5, fill=c_, stroke='#A9B0AE', stroke_width=0.9))
+    parts += [R(X(78), Y(134), 128, 5, rx=1.5, fill='#FFFFFF', stroke='#7E8F91', stroke_width=1.4),
+              poly([(X(80), Y(144)), (X(332), Y(144)), (X(326), Y(150)), (X(86), Y(150))], fill='#C8D3D4', stroke='#7E8F91',
+                   stroke_width=0.8)]
     # laundry basket with a sleeve, and the aqua wastebasket with tissues
     parts += [P(f'M{num(X(20))} {num(Y(340))} L{num(X(170))} {num(Y(340))} L{num(X(160))} {num(Y(430))} '
                 f'L{num(X(30))} {num(Y(430))} Z', fill='#E6D3B3', stroke='#B59E78', stroke_width=1.5),
@@ -1460,11 +1483,19 @@ def east_base():
     return document(''.join(body))
 
 
+# The room camera (tools/art/common/roomframe.py): the bathroom's floor is the largest, so it comes
+# in further; the views with the bath panel at one side are anchored at that side, the door view at
+# its right where the lid's end is tapped.
+CAMERA_ZOOM = 1.2
+CAMERA_ANCHOR = {'Spot04_1': 0, 'Spot04_2': 256, 'Spot04_3': 512, 'Spot04_4': 512}
+
+
 def write(name, text, sub=False):
+    """Writes one of the bathroom's views, framed by the room camera."""
     folder = SUB if sub else TEX
     os.makedirs(folder, exist_ok=True)
     with open(os.path.join(folder, name + '.svg'), 'w') as f:
-        f.write(text)
+        f.write(roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM))
 
 
 
@@ -1495,4 +1526,4 @@ if __name__ == '__main__':
         os.makedirs(out, exist_ok=True)
         for name in TAPS:
             with open(os.path.join(out, name + '_taps.svg'), 'w') as f:
-                f.write(tap_sheet(name))
+                f.write(roomframe.frame_room(tap_sheet(name), CAMERA_ANCHOR[name], CAMERA_ZOOM))

@@ -18,6 +18,9 @@ import sys
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
+sys.path.insert(0, os.path.join(ROOT, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
 
 # Tap rectangles of the toilet, (target, index): (x, y, w, h).
 TAPS = {
@@ -880,21 +883,43 @@ def corridor_slice():
         cross.append(f'M{num(A(lw, fl, kk)[0])} {num(y)} L{num(A(rw, fl, kk)[0])} {num(y)}')
     fx0, fy0 = far[0]
     fx1, fy1 = far[2]
+    # the corridor as it is seen from the kitchen (Zoom58, the kitchen's east side) turned round: white
+    # walls, pale boards, the mint runner just outside the door, the small landscape on what is the
+    # right-hand wall from here, and the kitchen's cream wall and warm floor at the far end
+    ry = lambda y, k: A(rw, y, k)
+    pic = [ry(150, 0.86), ry(150, 0.72), ry(228, 0.72), ry(228, 0.86)]
+
+    def on(q, u, w_):
+        (ax, ay), (bx, by), (cx, cy), (dx, dy) = q
+        tx, ty = ax + (bx - ax) * u, ay + (by - ay) * u
+        sx, sy = dx + (cx - dx) * u, dy + (cy - dy) * u
+        return (tx + (sx - tx) * w_, ty + (sy - ty) * w_)
+    inner = [on(pic, 0.15, 0.15), on(pic, 0.85, 0.15), on(pic, 0.85, 0.85), on(pic, 0.15, 0.85)]
+    runner = [A(160, fl, 1.0), A(352, fl, 1.0), A(352, fl, 0.74), A(160, fl, 0.74)]
     parts = [
-        # the kitchen seen at the corridor's end
+        # the kitchen seen at the corridor's end: cream wall, wainscot, its warm wooden floor
         R(fx0, fy0, fx1 - fx0, fy1 - fy0, fill='#F6EBD9'),
-        R(fx0, fy1 - 6, fx1 - fx0, 6, fill='#E8D6BA'),
-        R(fx0 + 40, fy0 + 150, 36, 28, rx=2, fill='#E9DCC4', stroke='#B89E78', stroke_width=1.2),
-        R(fx0 + 43, fy0 + 153, 30, 22, fill=lin('landscape', 0, 0, 0, 1, [(0, '#CFE3EC'), (0.6, '#E8EFD9'),
-                                                                        (1, '#C9D7A8')])),
+        R(fx0, fy1 - 44, fx1 - fx0, 44, fill='#EADBC2'),
+        P(' '.join(f'M{num(fx0 + k * 9)} {num(fy1 - 44)} L{num(fx0 + k * 9)} {num(fy1)}' for k in range(1, int((fx1 - fx0) / 9) + 1)),
+          stroke='#D9C6A6', stroke_width=1),
+        R(fx0, fy1 - 46, fx1 - fx0, 3, fill='#D9C09A'),
+        R(fx0, fy1 - 6, fx1 - fx0, 6, fill='#B98A5E'),
         R(fx0, fy0, fx1 - fx0, fy1 - fy0, fill=rad('kitchenSun', 0.3, 0.5, 0.8, [(0, '#FFF2D0', 0.7),
                                                                                   (1, '#FFF2D0', 0)])),
         poly(ceil, fill='#F2EEE8'),
         poly(left_w, fill=lin('corrL', 0, 0, 1, 0, [(0, '#EDE8E0'), (1, '#FAF7F2')])),
         poly(right_w, fill=lin('corrR', 0, 0, 1, 0, [(0, '#F7F3EC'), (1, '#E4DED4')])),
-        poly(floor_q, fill='#B98A5E'),
-        P(' '.join(planks + cross), stroke='#9C6F47', stroke_width=1.2),
-        poly(floor_q, fill=lin('corrFloor', 0, 0, 0, 1, [(0, '#FFF2D0', 0.3), (1, '#3B2A20', 0.15)])),
+        # the small framed landscape on the corridor wall
+        poly(pic, fill='#D9EEF2', stroke='#B9A27E', stroke_width=2, stroke_linejoin='round'),
+        poly([on(inner, 0, 0.6), on(inner, 0.4, 0.3), on(inner, 0.7, 0.55), on(inner, 1, 0.4), on(inner, 1, 1), on(inner, 0, 1)],
+             fill='#9FC7A3'),
+        poly(floor_q, fill=lin('corrFloorPale', 0, 0, 0, 1, [(0, '#CFC4B4'), (1, '#E4DBCE')])),
+        P(' '.join(planks + cross), stroke='#BFB2A1', stroke_width=1.2),
+        # the mint runner in front of the toilet door
+        poly(runner, fill='#A9DCC9', stroke='#7FB3A2', stroke_width=2),
+        poly([on(runner, 0.05, 0.1), on(runner, 0.95, 0.1), on(runner, 0.95, 0.9), on(runner, 0.05, 0.9)], fill='none',
+             stroke='#FFFFFF', stroke_width=1.4, opacity=0.6, stroke_dasharray='6 5'),
+        poly(floor_q, fill=lin('corrFloor', 0, 0, 0, 1, [(0, '#FFF2D0', 0.25), (1, '#3B2A20', 0.08)])),
         # skirting along both corridor walls
         P(pts([(lw, fl - 8), A(lw, fl - 8, kf)], close=False) + ' ' + pts([(rw, fl - 8), A(rw, fl - 8, kf)], close=False),
           stroke='#D8D0C4', stroke_width=3),
@@ -1048,10 +1073,11 @@ def west_base():
 
 
 def write(name, text, sub=False):
+    """Writes one of the toilet's views, framed by the room camera (tools/art/common/roomframe.py)."""
     folder = SUB if sub else TEX
     os.makedirs(folder, exist_ok=True)
     with open(os.path.join(folder, name + '.svg'), 'w') as f:
-        f.write(text)
+        f.write(roomframe.frame_room(text))
 
 
 
@@ -1079,4 +1105,4 @@ if __name__ == '__main__':
         os.makedirs(out, exist_ok=True)
         for name in TAPS:
             with open(os.path.join(out, name + '_taps.svg'), 'w') as f:
-                f.write(tap_sheet(name))
+                f.write(roomframe.frame_room(tap_sheet(name)))

@@ -356,14 +356,14 @@ def face_gradient(gid, top, bottom):
 def title_en():
     # "The Cat and" small on the first line, "the Hidden Treats" large below
     big_scale, big_track, big_space = 0.79, 27, 40
-    small_scale, small_track, small_space = 0.56, 30, 50
+    small_scale, small_track, small_space = 0.46, 46, 56
     big_text, small_text = "the Hidden Treats", "The Cat and"
     big_w = measure_latin(big_text, big_scale, big_track, big_space)
     big_x = (W - big_w) / 2 - 50
     big_base = 378
-    small_base = 262
+    small_base = 270
     big = Lettering(24, 5, 7, 3.5, "glat")
-    small = Lettering(17, 4, 5.5, 3.5, "glat")
+    small = Lettering(13, 3.5, 5, 3.5, "glat")
     _, bboxes = place_latin(big_text, big_x, big_base, big_scale, big_track, big_space, big, wobble=(3, 4), seed=1)
     place_latin(small_text, big_x + 20, small_base, small_scale, small_track, small_space, small, wobble=(3, 2), seed=2)
     grad = face_gradient("glat", -100, 0)

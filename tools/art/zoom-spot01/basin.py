@@ -13,6 +13,7 @@ import zbase as Z
 
 BACK = 176                          # where the counter meets the wall
 BCX, BCY, BRX, BRY = 257, 422, 127, 82   # the bowl's rim
+PLUG = (300, 468)                        # the plug hole in the bowl's bottom
 DIG_BLUE = '#3D7BD9'
 LEVERS = ((180, HEAD_BLACK), (328, HEAD_WHITE))
 SPOUT_X = 257
@@ -104,7 +105,8 @@ def faucet(wet=False):
     return Layer('faucet', (140, 4, 372, 236), ''.join(f), tap=None if wet else 'Puzzle01-0')
 
 
-def bowl(wet=False):
+def bowl(wet=False, plugged=None):
+    plugged = wet if plugged is None else plugged
     b = []
     # the rim: a broad rounded lip in the counter
     b.append(ellipse(BCX, BCY, BRX + 12, BRY + 10, lin('z4Lip', [(0, '#FFFFFF'), (1, '#D7E1E5')], 0, 0, 1, 1), '#A9BBC0' if not wet else '#8FA4AA',
@@ -116,19 +118,36 @@ def bowl(wet=False):
     # the overflow hole at the back, the drain with its rubber stopper, and the stopper's chain
     b.append(ellipse(BCX, BCY - BRY + 18, 16, 5, '#8E9EA4'))
     b.append(ellipse(BCX, BCY - BRY + 18, 10, 3, '#4E5A62'))
-    sx, sy = BCX + 30, BCY + 50
+    # the plug hole at the front of the bottom; while the bowl holds water the stopper sits in it,
+    # otherwise it lies beside it on its chain
+    px, py = PLUG
+    if not plugged:
+        b.append(ellipse(px, py, 15, 5.6, '#C9D3D7', '#8E9EA4', 1.6))
+        b.append(ellipse(px, py + 0.6, 10.5, 3.8, '#3A4248'))
+        b.append(path('M%s %s L%s %s M%s %s L%s %s' % (px - 9, py + 0.6, px + 9, py + 0.6, px, py - 3, px, py + 4), 'none', '#9EA9B1', 1.6))
+        sx, sy = px - 52, py + 10
+    else:
+        sx, sy = px, py
     chain = []
+    ax, ay = BCX + BRX - 14, BCY + 8          # the chain's eye on the rim
     for i in range(9):
         t = i / 8.0
-        x = sx + 20 + (BCX + BRX - 18 - sx - 20) * t
-        y = sy - 4 - (sy - BCY - 10) * t - 14 * math.sin(math.pi * t)
+        x = sx + 20 + (ax - 4 - sx - 20) * t
+        y = sy - 4 + (ay - sy + 4) * t - 14 * math.sin(math.pi * t)
         chain.append(ellipse(x, y, 4.4, 2.8, 'none', '#7F8B93', 2))
     b.append(''.join(chain))
-    b.append(circle(BCX + BRX - 14, BCY + 8, 5, G_CHROME, '#6D7A82', 1.6))
-    b.append(ellipse(sx, sy + 3, 24, 9, '#3A3F45'))
-    b.append(ellipse(sx, sy, 24, 9, lin('z4Stop', [(0, '#6B727A'), (1, '#2F3439')], 0, 0, 1, 1), '#22262A', 2.4))
-    b.append(circle(sx + 18, sy - 2, 4, 'none', '#9EA9B1', 2))
-    b.append(path('M%s %s Q%s %s %s %s' % (sx - 14, sy - 3, sx - 4, sy - 7, sx + 8, sy - 6), 'none', '#9AA2AA', 2, 0.7))
+    b.append(circle(ax, ay, 5, G_CHROME, '#6D7A82', 1.6))
+    if plugged:
+        # seated flush in the hole: only its top shows, ringed by the drain's chrome lip
+        b.append(ellipse(sx, sy, 19, 7, '#C9D3D7', '#8E9EA4', 1.6))
+        b.append(ellipse(sx, sy, 15, 5.4, lin('z4StopIn', [(0, '#6B727A'), (1, '#2F3439')], 0, 0, 1, 1), '#22262A', 2))
+        b.append(circle(sx + 11, sy - 2, 3.2, 'none', '#9EA9B1', 1.8))
+        b.append(path('M%s %s Q%s %s %s %s' % (sx - 10, sy - 2, sx - 3, sy - 5, sx + 6, sy - 4.5), 'none', '#9AA2AA', 1.6, 0.7))
+    else:
+        b.append(ellipse(sx, sy + 3, 24, 9, '#3A3F45'))
+        b.append(ellipse(sx, sy, 24, 9, lin('z4Stop', [(0, '#6B727A'), (1, '#2F3439')], 0, 0, 1, 1), '#22262A', 2.4))
+        b.append(circle(sx + 18, sy - 2, 4, 'none', '#9EA9B1', 2))
+        b.append(path('M%s %s Q%s %s %s %s' % (sx - 14, sy - 3, sx - 4, sy - 7, sx + 8, sy - 6), 'none', '#9AA2AA', 2, 0.7))
     if not wet:
         # a faint whitish swirl at the bottom that cannot be read
         for d, o in (('M196 436 C204 414 236 408 252 420 C268 432 256 452 238 448', 0.12),
@@ -188,8 +207,8 @@ def water():
     return ''.join(w)
 
 
-def scene(wet=False):
-    return [backdrop(), cup(), bowl(wet), faucet(wet), closeup_light('z4', strength=0.22)]
+def scene(wet=False, plugged=None):
+    return [backdrop(), cup(), bowl(wet, plugged), faucet(wet), closeup_light('z4', strength=0.22)]
 
 
 # ================================================================= Zoom05: the bowl's bottom, wet

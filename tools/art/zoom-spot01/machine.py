@@ -111,16 +111,16 @@ def machine():
     out.append(rect(52, py0 + 10, 146, 48, lin('z1Drw', [(0, '#FFFFFF'), (1, '#E8EEF0')]), '#A1B1B6', 2.5, rx=8))
     out.append(rect(84, py0 + 40, 82, 9, '#B8C5C9', rx=4.5))
     out.append(path('M60 %s L190 %s' % (py0 + 16, py0 + 16), 'none', '#FFFFFF', 2, 0.9))
-    # display: aqua digits of a programme time, drawn as bars
+    # display: no digits (the lock beside it has three): a lit programme icon, a wash drum with
+    # a wave of water, and two bars of the cycle's progress, as in the room view
     out.append(rect(220, py0 + 14, 122, 40, '#2D4C55', '#213940', 2.5, rx=7))
     glow = '#7FE0D6'
     out.append(g(rect(230, py0 + 22, 102, 24, glow, rx=4), op=0.18, filt='sh3'))
-    out.append(R.digit_text('0', 232, py0 + 21, 26, glow, 3.6, 0.3))
-    out.append(R.digit_text('8', 254, py0 + 21, 26, glow, 3.6, 0.3))
-    out.append(circle(278, py0 + 29, 2.2, glow))
-    out.append(circle(278, py0 + 39, 2.2, glow))
-    out.append(R.digit_text('2', 286, py0 + 21, 26, glow, 3.6, 0.3))
-    out.append(R.digit_text('0', 308, py0 + 21, 26, glow, 3.6, 0.3))
+    out.append(rect(230, py0 + 21, 44, 26, glow, op=0.85, rx=4))
+    out.append(circle(252, py0 + 34, 9, 'none', '#2D4C55', 2.6))
+    out.append(path('M244 %s Q248 %s 252 %s T260 %s' % (py0 + 36, py0 + 32, py0 + 36, py0 + 36), 'none', '#2D4C55', 2.2))
+    out.append(rect(282, py0 + 23, 50, 8, glow, op=0.6, rx=3))
+    out.append(rect(282, py0 + 37, 32, 8, glow, op=0.6, rx=3))
     out.append(circle(366, py0 + 34, 6, AQUA, dk(AQUA, 0.4), 1.5))
     out.append(circle(364, py0 + 32, 2, '#FFFFFF', op=0.8))
     # the programme dial

@@ -168,6 +168,22 @@ def drawer(is_open):
     return Layer('drawer', (x0 - 10, y0 - 2, x1 + 10, y1 + 50), ''.join(out), tap=tap)
 
 
+def towel_end(C, e, terry, y_end, gid):
+    """The towel's end where it meets the floor and lies forward on the mat, seen foreshortened."""
+    end = ('M60 428 L300 428 C306 %s 312 %s 314 %s Q314 %s 302 %s L58 %s Q46 %s 46 %s C48 %s 54 %s 60 428 Z' % (
+        n(428 + (y_end - 428) * 0.3), n(428 + (y_end - 428) * 0.7), n(y_end - 8), n(y_end), n(y_end), n(y_end), n(y_end),
+        n(y_end - 8), n(428 + (y_end - 428) * 0.7), n(428 + (y_end - 428) * 0.3)))
+    o = [shadow(path('M52 %s L312 %s L318 %s L44 %s Z' % (n(y_end - 12), n(y_end - 12), n(y_end + 8), n(y_end + 8)), '#4E3A2A'), 'sh6', 0.35)]
+    o.append(path(end, lin(gid, [(0, dk(C, 0.2)), (0.35, lt(C, 0.1)), (1, C)], 0, 0, 0, 1), e, 4))
+    o.append(path(end, terry))
+    # the hem across the end, and soft ripples where the cloth bends onto the floor
+    o.append(path('M50 %s L310 %s' % (n(y_end - 14), n(y_end - 14)), 'none', lt(C, 0.35), 7, 0.85))
+    for xx in (110, 178, 246):
+        o.append(path('M%s 432 Q%s %s %s %s' % (n(xx), n(xx - 4), n((428 + y_end) / 2), n(xx + (xx - 178) * 0.12), n(y_end - 20)),
+                      'none', dk(C, 0.22), 2, 0.35))
+    return o
+
+
 def towel(is_open):
     C = CORAL
     e = dk(C, 0.4)
@@ -175,8 +191,11 @@ def towel(is_open):
     terry = pattern('z2Terry', 6, 6, rect(0, 0, 3, 6, '#FFFFFF', op=0.10) + rect(3, 3, 3, 3, '#8A3E2C', op=0.07))
     if not is_open:
         out.append(shadow(path('M66 150 L294 150 L296 356 Q180 370 68 356 Z', '#4E3A2A'), 'sh8', 0.35))
-        # the back layer peeking under the front fold
-        out.append(path('M70 330 L290 330 L290 358 Q290 368 280 368 L80 368 Q70 368 70 358 Z', dk(C, 0.12), e, 3.4))
+        # the long back layer: it drops to the floor and its end lies on the mat
+        out += towel_end(C, e, terry, 500, 'z2TowelEnd')
+        out.append(path('M68 340 L292 340 L293 436 L67 436 Z', lin('z2TowelBack', [(0, dk(C, 0.22)), (1, dk(C, 0.08))], 0, 0, 0, 1), e, 3.4))
+        for xx, o in ((120, 0.3), (232, 0.3)):
+            out.append(path('M%s 372 C%s 396 %s 416 %s 434' % (n(xx), n(xx - 2), n(xx + 2), n(xx)), 'none', dk(C, 0.3), 2, o))
         front = ('M62 148 L296 148 L297 250 C299 280 293 318 295 340 Q295 350 284 350 L74 350 Q64 350 64 340 '
                  'C66 312 60 280 62 250 Z')
         out.append(path(front, lin('z2Towel', [(0, lt(C, 0.14)), (0.6, C), (1, dk(C, 0.08))], 0, 0, 1, 1), e, 5))
@@ -207,7 +226,9 @@ def towel(is_open):
         out.append(highlight('M142 218 Q150 198 168 194', 3.6, 0.7))
     else:
         out.append(shadow(path('M66 150 L294 150 L294 430 L68 430 Z', '#4E3A2A'), 'sh6', 0.35))
-        front = 'M62 148 L296 148 L299 420 Q299 430 289 430 L70 430 Q60 430 60 420 Z'
+        # unfolded, its end lies on the mat a little short of the tag
+        out += towel_end(C, e, terry, 462, 'z2TowelEndO')
+        front = 'M62 148 L296 148 L299 420 Q299 436 289 436 L70 436 Q60 436 60 420 Z'
         out.append(path(front, lin('z2TowelO', [(0, lt(C, 0.06)), (0.6, sat(C, 0.1)), (1, dk(C, 0.1))], 0, 0, 1, 1), e, 5))
         out.append(path(front, lin('z2TowelF', [(0, '#FFFFFF', 0.16), (0.18, '#7A2E1E', 0.1), (0.34, '#FFFFFF', 0.14),
                                                 (0.52, '#7A2E1E', 0.08), (0.7, '#FFFFFF', 0.12), (0.86, '#7A2E1E', 0.12),
@@ -222,7 +243,7 @@ def towel(is_open):
                     lin('z2Roll', [(0, lt(C, 0.3)), (1, dk(C, 0.05))]), e, 5))
     out.append(path('M70 130 Q178 124 286 130', 'none', '#FFFFFF', 3, 0.5))
     out.append(highlight('M66 146 Q64 132 76 128', 3.6))
-    return Layer('towel', (50, 114, 306, 440), ''.join(out), tap='Zoom03-0')
+    return Layer('towel', (40, 114, 322, 512), ''.join(out), tap='Zoom03-0')
 
 
 def floor():
@@ -254,7 +275,7 @@ def rei_on_mat():
 def build(out):
     out['Zoom02'] = Z.write('Zoom02', emit(scene()))
     open_t = scene(towel_open=True)
-    out['Zoom02A'] = Z.write('Zoom02A', patch(open_t, (40, 100, 316, 442), 'z2cTowel'), True)
+    out['Zoom02A'] = Z.write('Zoom02A', patch(open_t, (36, 100, 326, 514), 'z2cTowel'), True)
     out['Zoom02B'] = Z.write('Zoom02B', rei_on_mat(), True)
     open_d = scene(drawer_open=True)
     out['Zoom02C'] = Z.write('Zoom02C', patch(open_d, (314, 80, 512, 252), 'z2cDrawer', taps=('Zoom09-0',)), True)

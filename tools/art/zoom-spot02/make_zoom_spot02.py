@@ -719,7 +719,7 @@ def quick_card(x, y, w, h, sw=LW, detail=1.0):
     o.append(path(rrect_path(x, y, w, h, 12 * k), fill="#FFFFFF", stroke="#7E858B", stroke_width=sw))
     o.append(path(rrect_path(x + 10 * k, y + 10 * k, w - 20 * k, h - 20 * k, 7 * k), fill="#F4F8FA", stroke="#C8D3DA", stroke_width=1.4 * detail))
     # brand logo
-    o.append(cat_logo(X(0.5), Y(0.238), 3.0 * k, color=TOMATO))
+    o.append(cat_logo(X(0.5), Y(0.238), 3.0 * k, color="#3B4148"))
     # the hob strip: two rings, each with a ▲ and a ▼ key
     o.append(path(rrect_path(X(0.08), Y(0.31), w * 0.84, h * 0.235, 12 * k), fill=HOB, stroke="#0C0D10", stroke_width=LD * detail))
     for u in (0.3, 0.7):
@@ -1204,13 +1204,21 @@ def cat_silhouette(cx, base, s):
         X(4), Y(15), X(7), Y(12), X(9), Y(6), X(7), Y(0), X(12), Y(1), X(14), Y(4), X(11), Y(6)), fill="#3B2A20")
 
 
-def z16_box_front(y_top=356):
+# the dials' letters are the kitchen view's (make_spot02.dial_letter)
+dial_letter = K.dial_letter
+
+
+def z16_box_front(y_top=356, letters=None):
+    """The box's front with its five dials: blank ("-") while locked, or the given letters."""
     o = [path(rrect_path(145, y_top, 145, 432 - y_top, 4), fill="url(#z16_box)", stroke=BOX_LINE, stroke_width=LT)]
     o.append(grain(148, y_top + 2, 139, 428 - y_top, BOX_LINE, 4, seed=4, op=0.22, vertical=False, sw=1.2))
     for i in range(5):
         x = 154 + i * 26
         o.append(rect(x, 370, 21, 32, fill="#FFF8E8", stroke="#3B2A20", stroke_width=2.6, rx=2))
-        o.append(rect(x + 6, 385, 9, 3, fill="#3B2A20", rx=1))
+        if letters:
+            o.append(dial_letter(letters[i], x + 10.5, 386, 22, "#3B2A20"))
+        else:
+            o.append(rect(x + 6, 385, 9, 3, fill="#3B2A20", rx=1))
     o.append(path(rrect_path(158, 412, 120, 10, 3), fill=dark(BOX_WOOD, 0.12), opacity=0.6))
     return "".join(o)
 
@@ -1289,7 +1297,8 @@ def zoom16_a():
     for cx, col in ((176, YARN_BLUE), (218, YARN_RED), (260, YARN_GREEN)):
         o.append(soft(ellipse(cx + 3, 350, 19, 5, fill="#101C14"), 0.55, "b3"))
         o.append(yarn_ball(cx, 331, 20, col, sw=LD))
-    o.append(z16_box_front())
+    # the dials stay at the word that opened the box
+    o.append(z16_box_front(letters="FELIS"))
     o.append(path(rrect_path(142, 347, 152, 11, 3), fill=light(BOX_WOOD, 0.08), stroke=BOX_LINE, stroke_width=LW))
     return o
 

@@ -1144,14 +1144,18 @@ def draw32(d, p, st):
     pc = L.POT
     leaves = []
     stems = []
-    spots = [(-150, -40, -70), (-120, -150, -40), (-60, -230, -15), (10, -250, 5), (80, -220, 25), (140, -140, 45),
-             (160, -40, 70), (-90, -80, -50), (60, -110, 30), (-20, -160, -10), (110, -20, 60), (-140, 20, -85)]
+    # each leaf hangs from its stalk by the notch between its lobes, tip down, so it shows the
+    # same upright heart as the icon over the outlet lock's window
+    spots = [(-150, -90, -34), (-118, -190, -22), (-52, -262, -8), (36, -268, 8), (104, -200, 20), (150, -96, 32),
+             (-84, -130, -16), (70, -140, 14), (-10, -200, 0), (-176, 4, -40), (176, 0, 40), (4, -96, 2)]
     for k, (dx, dy, ang) in enumerate(spots):
         ex, ey = 256 + dx, 300 + dy
-        stems.append(path(P('M', 256 + dx * 0.1, 318, 'Q', 256 + dx * 0.55, 300 + dy * 0.35, ex, ey + 20), fill='none',
+        stems.append(path(P('M', 256 + dx * 0.1, 318, 'Q', 256 + dx * 0.45, 300 + dy * 0.7, ex, ey), fill='none',
                           stroke=dk(L.GREEN, 0.25), stroke_width=4))
-        leaves.append((ey, L.leaf('heart', ex, ey, 1.7 + rnd.uniform(-0.1, 0.25), angle=ang + 180,
-                                  fill=L.GREEN_LT if k % 2 else L.GREEN, sw=3.2)))
+        sc = 1.45 + rnd.uniform(-0.08, 0.18)
+        a = math.radians(ang)
+        lx, ly = ex - math.sin(a) * 16 * sc, ey + math.cos(a) * 16 * sc
+        leaves.append((ly, L.leaf('heart', lx, ly, sc, angle=ang, fill=L.GREEN_LT if k % 2 else L.GREEN, sw=3.2)))
     p('stems', *stems)
     p('leaves', *[e for _, e in sorted(leaves, key=lambda t: t[0])])
     p('pot', L.soft_shadow(d, ell(262, 486, 120, 16), sd=5, opacity=0.4),
@@ -1162,8 +1166,8 @@ def draw32(d, p, st):
       rect(148, 300, 216, 40, r=8, fill=d.lin([(0, lt(pc, 0.12)), (1, dk(pc, 0.08))]), stroke=line_of(pc), stroke_width=MAIN),
       ell(256, 306, 96, 10, fill='#5A3F2E'))
     p('tag', L.stake_tag(d, 336, 188, 86, 78, 'A', stick=108))
-    p('front_leaves', L.leaf('heart', 168, 318, 1.5, angle=160, fill=L.GREEN_LT, sw=3.2),
-      L.leaf('heart', 352, 316, 1.4, angle=200, fill=L.GREEN, sw=3.2))
+    p('front_leaves', L.leaf('heart', 150, 344, 1.3, angle=-30, fill=L.GREEN_LT, sw=3.2),
+      L.leaf('heart', 364, 340, 1.25, angle=28, fill=L.GREEN, sw=3.2))
     p('vignette', L.vignette(d, 0.2))
 
 
@@ -1448,14 +1452,23 @@ def yarn_plate(d, cx, cy, r, colours, sw=TAPW):
     return G(*out)
 
 
-def lid_plate(d, x, y, w, h, n=6, emblem=None, sw=TAPW):
-    """The chest lid's lock: a brass plate with six letter windows; the inlaid emblem above it."""
+CHEST_WORD = 'NEDJEM'      # the word the lid's dials are left at once the chest has been opened
+
+
+def lid_plate(d, x, y, w, h, n=6, emblem=None, sw=TAPW, letters=None):
+    """The chest lid's lock: a brass plate with six letter windows (blank, or showing `letters`)."""
     out = [L.brass_plate(d, x, y, w, h, rx=min(w, h) * 0.12, sw=sw)]
     pad = h * 0.16
     ww = (w - 2 * pad) / (n + (n - 1) * 0.27)
     for k in range(n):
-        out.append(L.dial_window(d, x + pad + k * ww * 1.27, y + pad, ww, h - 2 * pad, rx=ww * 0.16))
+        wx = x + pad + k * ww * 1.27
+        out.append(L.dial_window(d, wx, y + pad, ww, h - 2 * pad, rx=ww * 0.16))
+        if letters:
+            out.append(L.centred_glyph(letters[k], wx + ww / 2, y + h / 2, (h - 2 * pad) * 0.56, L.INK, weight=18))
     return G(*out)
+
+
+BATT_A36 = (265, 370, 128, 38, -22)
 
 
 def draw36(d, p, st):
@@ -1503,7 +1516,9 @@ def draw36(d, p, st):
                   path(L.uic.poly([(482, 304), (468, 314), (486, 414), (506, 420)]), fill=dk(cw, 0.15), stroke=line_of(cw),
                        stroke_width=2)]
         if batt:
-            inside += [L.item_glow(d, L.battery_outline(265, 388, 132, 40, 0)), L.battery(d, 265, 388, 132, 40, 0)]
+            # battery A lies as in the closer view (Zoom37): tilted, its + end to the upper right,
+            # flatter here because the drawer is seen from further off and lower down
+            inside += [L.item_glow(d, L.battery_outline(*BATT_A36)), L.battery(d, *BATT_A36)]
         inside += [L.order_card(d, 404, 312, s=0.46, readable=False)]
         front = [chest_wood(d, 2, 416, 508, 146, r=12, key='front36o', seed=39, light=0.24),
                  rect(14, 428, 484, 122, r=8, fill='none', stroke=lt(cw, 0.35), stroke_width=2, opacity=0.6),
@@ -1544,9 +1559,13 @@ def draw37(d, p, st):
                rect(26, 202, 460, 14, fill=dk(cw, 0.2), stroke=line_of(cw), stroke_width=DETAIL),
                brass_corner(32, 50, 1, 1, 0.8), brass_corner(480, 50, -1, 1, 0.8)]
         p('lid', *lid)
-        plate = [L.lamp_clock_emblem(236, 60, 0.62, '#EAD09A'), lid_plate(d, 92, 88, 288, 104),
-                 hl(102, 150, 102, 110, 118, 98, w=4)]
-        p('plate', tap('Puzzle08', 0, *plate))
+        if st.get('solved'):
+            # opened once and shut again: the dials still read the word, and the lock is done with
+            p('plate', L.lamp_clock_emblem(236, 60, 0.62, '#EAD09A'), lid_plate(d, 92, 88, 288, 104, letters=CHEST_WORD))
+        else:
+            plate = [L.lamp_clock_emblem(236, 60, 0.62, '#EAD09A'), lid_plate(d, 92, 88, 288, 104),
+                     hl(102, 150, 102, 110, 118, 98, w=4)]
+            p('plate', tap('Puzzle08', 0, *plate))
     else:
         lin = L.LINING
         # the lid stands open behind, its red lining toward us; the tray's empty place in the chest's top
@@ -1643,6 +1662,7 @@ def pictures():
         'Zoom37B': (L.SUB, lambda: O(draw37, {'open': True}, REGIONS['Zoom37B'])),
         'Zoom37C': (L.SUB, lambda: O(draw37, {'open': True, 'batt_b_taken': True}, REGIONS['Zoom37C'])),
         'Zoom37D': (L.SUB, lambda: O(draw37, {'open': True, 'light_taken': True}, REGIONS['Zoom37D'])),
+        'Zoom37E': (L.SUB, lambda: O(draw37, {'solved': True}, REGIONS['Zoom37E'])),
         'Zoom25': (L.TEX, lambda: B(draw25, {})),
         'Zoom25A': (L.SUB, lambda: O(draw25, {'box_open': True}, REGIONS['Zoom25A'])),
         'Zoom25B': (L.SUB, lambda: O(draw25, {'files_moved': True}, REGIONS['Zoom25B'])),
@@ -1672,6 +1692,7 @@ TAPS = {
     'Zoom37+Zoom37B+Zoom37C': [(174, 234, 185, 157)],
     'Zoom37+Zoom37B+Zoom37D': [(164, 98, 198, 189)],
     'Zoom37+Zoom37B+Zoom37C+Zoom37D': [],
+    'Zoom37+Zoom37E': [(181, 219, 165, 178)],
     'Zoom25': [(33, 134, 79, 99), (0, 246, 117, 101), (83, 248, 198, 115), (391, 240, 122, 122), (245, 227, 148, 132)],
 }
 
@@ -1685,11 +1706,12 @@ REGIONS = {
     'Zoom28A': [(170, 0, 342, 516)],
     'Zoom28B': [(214, 172, 132, 256)],
     'Zoom36A': [(0, 276, 512, 324)],
-    'Zoom36B': [(186, 356, 158, 60)],
+    'Zoom36B': [(184, 318, 164, 104)],
     'Zoom37A': [(170, 216, 190, 180)],
     'Zoom37B': [(0, 0, 512, 218), (144, 84, 250, 340)],
     'Zoom37C': [(162, 102, 202, 176)],
     'Zoom37D': [(162, 286, 202, 114)],
+    'Zoom37E': [(84, 80, 304, 120)],
     'Zoom25A': [(0, 186, 112, 94)],
     'Zoom25B': [(112, 226, 172, 126), (40, 380, 290, 110)],
     'Zoom25C': [(286, 296, 104, 52)],
@@ -1703,7 +1725,7 @@ STACKS = [['Zoom21'], ['Zoom22'], ['Zoom35'], ['Zoom23'], ['Zoom26'], ['Zoom27']
           ['Zoom28'], ['Zoom28', 'Zoom28A'], ['Zoom28', 'Zoom28A', 'Zoom28B'],
           ['Zoom36'], ['Zoom36', 'Zoom36A'], ['Zoom36', 'Zoom36A', 'Zoom36B'],
           ['Zoom37'], ['Zoom37', 'Zoom37A'], ['Zoom37', 'Zoom37B'], ['Zoom37', 'Zoom37B', 'Zoom37C'], ['Zoom37', 'Zoom37B', 'Zoom37D'],
-          ['Zoom37', 'Zoom37B', 'Zoom37C', 'Zoom37D'],
+          ['Zoom37', 'Zoom37B', 'Zoom37C', 'Zoom37D'], ['Zoom37', 'Zoom37E'],
           ] + [['Zoom25'] + ['Zoom25' + x for x in 'ABCD' if k & (1 << 'ABCD'.index(x))] for k in range(16)]
 
 

@@ -212,19 +212,35 @@ def kuri47(d, st):
              path(smooth([(338, 300), (300, 270), (288, 330), (314, 352)]), fill=dk(body, 0.2), opacity=0.7),
              rect(140, 320, 210, 40, fill=d.lin([(0, pt, 0), (1, pt, 0.35)]))]
     out.append(G(*shade, clip_path=clip))
-    # the lighter chest ruff
-    out.append(path(smooth([(212, 190), (240, 182), (268, 190), (262, 232), (240, 244), (218, 232)]), fill=lt(body, 0.55), opacity=0.85))
-    # the hind paws at the sides and the two forelegs with their dark socks
+    # the hind paws at the sides
     for x in (174, 318):
         out.append(ell(x, 344, 24, 11, fill=pt, stroke=ol, stroke_width=DETAIL + 0.5))
-    for lx, w in ((224, 30), (262, 30)):
-        leg = P('M', lx - w / 2, 236, 'Q', lx - w / 2 - 2, 300, lx - w / 2, 336, 'Q', lx - w / 2, 350, lx, 350, 'Q', lx + w / 2, 350,
-                lx + w / 2, 336, 'Q', lx + w / 2 + 2, 300, lx + w / 2, 236, 'Z')
+    # the two forelegs, set close together: broad where they leave the chest, an elbow's bulge, a slim
+    # wrist, then a round paw on the board; the seal-point colour darkens down each leg into its sock
+    for k, lx in enumerate((226, 258)):
+        o_ = -1 if k == 0 else 1       # the outer side of this leg
+        top, wrist, foot = 222, 316, 351
+        pts_ = [(lx - 15 * o_, top), (lx - 17 * o_, 258), (lx - 14 * o_, 292), (lx - 11 * o_, wrist),
+                (lx - 13 * o_, 332), (lx - 12 * o_, foot - 4), (lx - 4 * o_, foot), (lx + 8 * o_, foot), (lx + 17 * o_, foot - 4),
+                (lx + 18 * o_, 336), (lx + 12 * o_, wrist - 2), (lx + 16 * o_, 290), (lx + 20 * o_, 258), (lx + 18 * o_, top)]
+        if o_ > 0:
+            pts_ = pts_[::-1]
+        leg = smooth(pts_)
         out.append(path(leg, fill=d.lin([(0, lt(body, 0.35)), (1, dk(body, 0.05))], 0, 0, 1, 0), stroke=ol, stroke_width=DETAIL + 0.5))
         lclip = d.clip('kurileg47-%d' % lx, path(leg))
-        out.append(G(rect(lx - 20, 280, 40, 76, fill=d.lin([(0, pt, 0.0), (0.4, pt, 0.95), (1, dk(pt, 0.15))])), clip_path=lclip))
+        out.append(G(rect(lx - 30, 250, 60, 110, fill=d.lin([(0, pt, 0.0), (0.45, pt, 0.8), (0.75, pt, 1), (1, dk(pt, 0.15))])),
+                     ell(lx - 4 * o_, 268, 6, 18, fill='#FFFFFF', opacity=0.18), clip_path=lclip))
         out.append(path(leg, fill='none', stroke=ol, stroke_width=DETAIL + 0.5))
-        out.append(path(P('M', lx - 5, 349, 'l', 0, -8, 'M', lx + 5, 349, 'l', 0, -8), stroke=lt(pt, 0.35), stroke_width=2))
+        # the wrist's crease and the toes
+        out.append(path(P('M', lx - 10 * o_, wrist + 4, 'Q', lx + 2 * o_, wrist + 9, lx + 13 * o_, wrist + 3), fill='none', stroke=lt(pt, 0.25),
+                        stroke_width=2, stroke_linecap='round'))
+        for tx in (-1, 5, 11):
+            out.append(path(P('M', lx + tx * o_, foot - 1, 'l', 0, -7), stroke=lt(pt, 0.35), stroke_width=2, stroke_linecap='round'))
+    # the lighter chest ruff, over the tops of the legs
+    out.append(path(smooth([(206, 188), (240, 178), (274, 188), (276, 226), (262, 250), (240, 258), (218, 250), (204, 226)]),
+                    fill=lt(body, 0.55), opacity=0.92))
+    out.append(path(P('M', 224, 236, 'q', 6, 10, 16, 12, 'q', 10, -2, 16, -12), fill='none', stroke=dk(body, 0.08), stroke_width=2,
+                    stroke_linecap='round', opacity=0.8))
     # the neck, then the head in profile with the muzzle to the left
     out.append(path(smooth([(206, 192), (214, 150), (262, 144), (272, 190)], closed=False) + ' Z', fill=body, stroke='none'))
     hx, hy = 238, 138

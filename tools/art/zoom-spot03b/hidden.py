@@ -133,7 +133,7 @@ HOLE_LAYOUTS = {
     0: [],
     3: [(60, 16), (42, 22), (58, 52)],
     4: [(60, 14), (42, 20), (62, 38), (60, 62)],
-    7: [(62, 12), (62, 28), (62, 44), (62, 60), (46, 20), (46, 36), (30, 12)],
+    7: [(63, 11), (63, 33), (63, 55), (63, 77), (44, 22), (44, 44), (25, 13)],
 }
 
 
@@ -153,7 +153,7 @@ def cheese_slice(d, x, base, w, h, holes, seed):
     sx, sy = w / 72.0, h / 100.0
     chosen = [(x + px * sx + rnd.uniform(-1.2, 1.2), base - up * sy + rnd.uniform(-1.2, 1.2)) for px, up in layout]
     for (hx, hy) in chosen:
-        r = rnd.uniform(5.2, 6.0)
+        r = rnd.uniform(6.6, 7.3) * min(sx, sy)
         out.append(circ(round(hx, 1), round(hy, 1), round(r, 1), fill='#C9962E', stroke=CHEESE_LINE, stroke_width=1.5))
         out.append(path(P('M', hx - r * 0.7, hy + r * 0.1, 'A', r * 0.75, r * 0.75, 0, 0, 1, hx + r * 0.6, hy - r * 0.35), fill='none',
                         stroke='#8C6A18', stroke_width=2, opacity=0.7))
@@ -226,22 +226,18 @@ def draw49(d, p, st):
     room.append(ell(150, yb - 30, 40, 9, fill='none', stroke='#F1DCC3', stroke_width=2, stroke_dasharray='4 4'))
     for k in range(4):
         room.append(circ(140 + (k % 2) * 20, yb - 33 + (k // 2) * 6, 2.5, fill='#8C4A30'))
-    sx = 240
-    room.append(G(rect(sx - 26, yb - 70, 52, 10, r=3, fill='#D9B88F', stroke='#8C6A48', stroke_width=2),
-                  rect(sx - 20, yb - 62, 40, 34, fill='#4F7FC0', stroke='#2E4F8F', stroke_width=2),
-                  *[line(sx - 20, yb - 58 + k * 6, sx + 20, yb - 58 + k * 6, stroke='#7FA4D6', stroke_width=1.5) for k in range(5)],
-                  rect(sx - 26, yb - 30, 52, 10, r=3, fill='#D9B88F', stroke='#8C6A48', stroke_width=2)))
     p('room', *room)
     p('lamp', G(thimble_lamp(d, 126, 156, 1.0), clip_path=rclip))
-    # the little shelf on two matchstick brackets, the four cheese slices on it
-    shelf_y = 290
-    p('shelf', L.soft_shadow(d, rect(92, shelf_y + 6, 330, 14), sd=4, opacity=0.5),
-      *[G(line(bx, shelf_y + 10, bx, shelf_y + 40, stroke='#E8D4B0', stroke_width=5, stroke_linecap='round'),
-          circ(bx, shelf_y + 42, 4.5, fill='#D9483B')) for bx in (120, 392)],
-      rect(86, shelf_y, 340, 12, r=3, fill=d.lin([(0, '#C99A6E'), (1, '#8C6A48')]), stroke='#6B4A30', stroke_width=DETAIL))
+    # the little shelf on two matchstick brackets, the four cheese slices on it: big enough that
+    # their holes can be counted at the window's default size
+    shelf_y = 346
+    p('shelf', L.soft_shadow(d, rect(80, shelf_y + 6, 346, 14), sd=4, opacity=0.5),
+      *[G(line(bx, shelf_y + 10, bx, shelf_y + 34, stroke='#E8D4B0', stroke_width=5, stroke_linecap='round'),
+          circ(bx, shelf_y + 36, 4.5, fill='#D9483B')) for bx in (112, 392)],
+      rect(76, shelf_y, 352, 12, r=3, fill=d.lin([(0, '#C99A6E'), (1, '#8C6A48')]), stroke='#6B4A30', stroke_width=DETAIL))
     for k, n in enumerate(HOLES49):
-        p('cheese%d' % k, cheese_slice(d, 98 + k * 80, shelf_y, 72, 100, n, seed=490 + k))
-    p('mouse', mouse49(d, 404, yb - 40, 1.25))
+        p('cheese%d' % k, cheese_slice(d, 86 + k * 84, shelf_y, 78, 128, n, seed=490 + k))
+    p('mouse', mouse49(d, 414, yb - 26, 1.1))
     p('edge', path(P('M', x1, yb, 'L', x1, top + r), fill='none', stroke=ol, stroke_width=MAIN), rect(x0 - 24, yb - 4, x1 - x0 + 48, 6,
                                                                                                     fill='#6E4A33', opacity=0.6))
     # water drops on the floor by the hole

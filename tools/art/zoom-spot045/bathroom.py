@@ -149,7 +149,7 @@ def between(t):
     return [(a[0] + (b[0] - a[0]) * t, a[1] + (b[1] - a[1]) * t) for a, b in zip(OPEN, BOTTOM)]
 
 
-WATER = between(0.2)                                          # the milky surface, a little under the rim
+WATER = between(0.3)                                          # the milky surface, a little under the rim
 RIM_OUT = [(-22, 600), (534, 600), (430, 38), (82, 38)]       # the rim's outer edge
 
 
@@ -227,39 +227,73 @@ def inner_clip():
     return clip('z52Open', poly(OPEN))
 
 
+def wavy(x0, x1, y, amp, waves, phase=0.0):
+    """A horizontal line that wobbles like a reflection on moving water."""
+    n_ = 24
+    pts_ = []
+    for i in range(n_ + 1):
+        u = i / n_
+        pts_.append((x0 + (x1 - x0) * u, y + amp * math.sin(u * waves * 2 * math.pi + phase)))
+    return 'M' + ' L'.join(f'{ff(x)} {ff(y_)}' for x, y_ in pts_)
+
+
 def milky_water():
-    """Zoom52 base: the tub full of milky, opaque bath water with steam over it."""
+    """Zoom52 base: the tub full of milky, opaque bath water with steam over it. It reads as water by
+    what water does: a tinted body deeper toward the eye, the far wall and the lamp mirrored in a
+    rippled surface, rings spreading from a drip, a water line round the walls with the wet band above
+    it, and steam rising."""
     parts = tub_walls('z52W')
-    parts += [
-        poly(WATER, fill=lin('z52Milk', 0, 0, 0, 1, [(0, '#C9D6E3'), (0.45, '#DCE4EE'), (1, '#E9EEF5')])),
-        # the ceiling light and the room mirrored softly in the surface
-        poly(WATER, fill=rad('z52MilkLight', 0.32, 0.3, 0.75, [(0, '#FFFFFF', 0.75), (0.55, '#FFFFFF', 0.12),
-                                                               (1, '#B9CCDA', 0.35)])),
-        E(200, 200, 70, 26, fill='#FFFFFF', opacity=0.85, filter=blur(9)),
-        E(330, 300, 110, 30, fill='#BFCFDD', opacity=0.5, filter=blur(10)),
-        # the ceiling lamp's reflection, long and soft
-        E(214, 150, 36, 12, fill='#FFFFFF', opacity=0.95, filter=blur(3)),
-        P('M150 118 Q230 100 330 112', fill='none', stroke='#FFFFFF', stroke_width=5, opacity=0.6,
-          stroke_linecap='round'),
-        # the water line along the walls: a darker rim of shade and a bright meniscus
-        P(M.pts(WATER), fill='none', stroke='#B7C9D7', stroke_width=4, stroke_linejoin='round'),
-        P(M.pts([(p[0], p[1] - 3) for p in WATER]), fill='none', stroke='#FFFFFF', stroke_width=2, opacity=0.9),
+    wclip = clip('z52Water', poly(WATER))
+    x_far0, x_far1, y_far = WATER[3][0], WATER[2][0], WATER[3][1]
+    surface = [
+        # the milky bath water: pale where it mirrors the room at the far end, deeper aqua toward us
+        poly(WATER, fill=lin('z52Milk', 0, 0, 0, 1, [(0, '#E4EFF3'), (0.35, '#BFDCE5'), (1, '#93C2D3')])),
+        poly(WATER, fill=rad('z52MilkBody', 0.5, 0.78, 0.7, [(0, '#7FB3C8', 0.35), (1, '#7FB3C8', 0)])),
+        # the far end wall mirrored upside down in the surface: its tiles and the mosaic band, wobbling
+        R(x_far0 - 10, y_far, x_far1 - x_far0 + 20, 70, fill=lin('z52Mirror', 0, 0, 0, 1, [(0, '#CFE6F2', 0.85),
+                                                                                          (1, '#CFE6F2', 0)])),
+        G(*[P(wavy(x_far0 - 10, x_far1 + 10, y_far + 10 + k * 13, 1.6 + k * 0.5, 5 + k, k * 0.9), fill='none',
+              stroke='#8FB9D1', stroke_width=2.2, opacity=0.6 - k * 0.12) for k in range(4)]),
+        P(wavy(x_far0 - 10, x_far1 + 10, y_far + 22, 2.2, 6, 1.3), fill='none', stroke='#6FA3BF', stroke_width=5,
+          opacity=0.35),
+        # the ceiling lamp's reflection, broken up by the ripples into wobbling strokes
+        *[P(wavy(196 - k * 6, 252 + k * 6, 138 + k * 11, 2.2, 2.5, k * 1.7), fill='none', stroke='#FFFFFF',
+            stroke_width=6 - k, opacity=0.95 - k * 0.15, stroke_linecap='round') for k in range(5)],
+        E(224, 150, 46, 16, fill='#FFFFFF', opacity=0.55, filter=blur(8)),
+        # a broad soft sheen where the surface mirrors the window light
+        E(170, 280, 80, 40, fill='#FFFFFF', opacity=0.35, filter=blur(14)),
     ]
+    # rings spreading from a drip that fell from the tap: light crests with darker troughs beside them
+    for k, (rx, ry, o) in enumerate(((26, 8, 0.9), (58, 17, 0.7), (96, 28, 0.5), (140, 41, 0.32))):
+        cx, cy = 300, 300
+        surface.append(E(cx, cy + 3, rx, ry, fill='none', stroke='#6E9FB6', stroke_width=3, opacity=o * 0.5))
+        surface.append(E(cx, cy, rx, ry, fill='none', stroke='#FFFFFF', stroke_width=2.6, opacity=o))
+    surface.append(E(300, 300, 6, 2.2, fill='#FFFFFF', opacity=0.9))
     r = rng(52)
-    for _ in range(30):
+    # a few soap bubbles drifting near the walls
+    for _ in range(14):
         t = r()
-        y = 100 + t * 330
-        half = 130 + t * 170
-        x = 256 + (r() * 2 - 1) * half * 0.9
-        rr = 2 + r() * 3.5 * (0.6 + t)
-        parts.append(C(x, y, rr, fill='#FFFFFF', stroke='#C0D1DD', stroke_width=1.2))
-    # gentle ripples
-    for cx, cy, rx, ry, o in ((268, 300, 70, 14, 0.5), (268, 300, 120, 26, 0.3), (190, 410, 90, 14, 0.3)):
-        parts.append(E(cx, cy, rx, ry, fill='none', stroke='#FFFFFF', stroke_width=3, opacity=o))
+        y = 110 + t * 320
+        half = 120 + t * 170
+        side = -1 if r() < 0.5 else 1
+        x = 256 + side * half * (0.78 + r() * 0.15)
+        rr = 1.8 + r() * 2.4 * (0.6 + t)
+        surface.append(C(x, y, rr, fill='#FFFFFF', fill_opacity=0.55, stroke='#FFFFFF', stroke_width=1.1))
+        surface.append(C(x - rr * 0.35, y - rr * 0.35, rr * 0.3, fill='#FFFFFF'))
+    # the walls showing faintly just under the surface, all round its edge
+    surface.append(P(M.pts(WATER), fill='none', stroke='#E3F1F5', stroke_width=16, opacity=0.45, filter=blur(3)))
+    parts.append(G(*surface, clip_path=wclip))
+    # the water line: the wet band on the walls just above it, the meniscus, and a thin shadow under it
+    up = [(p[0] + (p[0] - 256) * 0.03, p[1] - 7 if p[1] < 300 else p[1] + 7) for p in WATER]
+    parts += [
+        P(M.pts(up), fill='none', stroke='#B9CFDC', stroke_width=7, opacity=0.45, stroke_linejoin='round'),
+        P(M.pts(WATER), fill='none', stroke='#5E93AD', stroke_width=2.6, opacity=0.7, stroke_linejoin='round'),
+        P(M.pts([(p[0], p[1] - 2.5) for p in WATER]), fill='none', stroke='#FFFFFF', stroke_width=2.2, opacity=0.95),
+    ]
     mist = steam([('M120 470 C90 390 170 340 130 260 S160 150 130 60', 34), ('M250 480 C230 400 300 340 260 260',
                                                                               30),
                   ('M390 460 C370 370 430 320 390 230 S410 120 380 50', 34), ('M200 230 C190 170 240 150 220 90', 22),
-                  ('M320 330 C300 270 350 240 330 180', 20)], opacity=0.62, sd=12)
+                  ('M320 330 C300 270 350 240 330 180', 20), ('M80 300 C60 240 110 200 90 140', 18)], opacity=0.7, sd=12)
     return [G(*parts, clip_path=inner_clip()), opening_edge(), mist]
 
 
