@@ -60,6 +60,24 @@ public sealed class DemoScript
         return script;
     }
 
+    /// <summary>A picture point to page units, wherever the play screen has put the picture.</summary>
+    private static Vector2 PictureToPage(Vector2 p) =>
+        GamePage.Current is { } page
+            ? page.PictureToPage(p.X, p.Y)
+            : new Vector2(p.X / GamePage.TapRate - GamePage.GapX, GamePage.GapY - p.Y / GamePage.TapRate);
+
+    /// <summary>
+    /// Clicks are written for the portrait screen; on a wide play screen with no dialog over it they go to the
+    /// same control or picture point in its landscape arrangement.
+    /// </summary>
+    private static Vector2 FromPortrait(Vector2 p)
+    {
+        if (GamePage.Current is not { } page || Navigator.Instance is not { } nav) return p;
+        var container = nav.Container;
+        bool pageOnTop = container.ChildCount > 0 && container.GetChild(container.ChildCount - 1) == page.Node;
+        return pageOnTop ? page.FromPortrait(p) : p;
+    }
+
     private static bool IsValid(string[] w) => w[0] switch
     {
         "click" or "tap" => w.Length == 3 && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _)
@@ -94,7 +112,7 @@ public sealed class DemoScript
                 case "click":
                 case "tap":
                     var p = new Vector2(float.Parse(w[1], CultureInfo.InvariantCulture), float.Parse(w[2], CultureInfo.InvariantCulture));
-                    if (w[0] == "tap") p = new Vector2(p.X / GamePage.TapRate - GamePage.GapX, GamePage.GapY - p.Y / GamePage.TapRate);
+                    p = w[0] == "tap" ? PictureToPage(p) : FromPortrait(p);
                     pointer.Move(p);
                     pointer.Press(p);
                     releaseAt = p;

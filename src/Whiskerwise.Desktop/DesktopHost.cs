@@ -7,7 +7,7 @@ using Whiskerwise.Game;
 namespace Whiskerwise.Desktop;
 
 /// <summary>
-/// The window the game runs in: portrait, resizable, 30 frames per second. Each frame it feeds the mouse and keys
+/// The window the game runs in: resizable, reopened where it was left, 30 frames per second. Each frame it feeds the mouse and keys
 /// to the scene, runs the frame scheduler and the scene's components, draws the scene, then finishes the frame
 /// (routines waiting for its end, then the nodes destroyed during it).
 /// The frame is drawn at the render size (at least 1280 pixels high; a smaller window shows it scaled down), with
@@ -23,7 +23,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private RenderTarget2D? frameTarget;
     private SpriteBatch? blit;
     private bool frameOpen;
-    private Point windowedSize;
+    private ScreenRect windowed;
+    private ScreenRect? unsavedWindow;
+    private int unsavedFrames;
     private Task<bool>? exitCapture;
 
     public DesktopHost(CommandLine options, DesktopAssetLoader assets, IAudioOut audio)
@@ -33,22 +35,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Assets = assets;
         Audio = audio;
         ResolveTexture = assets.GetTexture;
-        var size = DefaultWindowSize();
-        windowedSize = size;
+        // The window opens where it was left, when that still fits a screen (the settings keep it).
+        var data = DataModel.Instance;
+        data.LoadDesktopSettings();
+        var saved = data.Window;
+        windowed = WindowPlacement.Choose(saved, SdlWindow.Displays(), SdlWindow.Borders(Window.Handle));
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = size.X,
-            PreferredBackBufferHeight = size.Y,
+            PreferredBackBufferWidth = windowed.Width,
+            PreferredBackBufferHeight = windowed.Height,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
         };
-        if (options.FullScreen)
-        {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
-            graphics.IsFullScreen = true;
-        }
+        startFullScreen = options.FullScreen || (saved.FullScreen && !options.Windowed);
         Window.AllowUserResizing = true;
         Window.Title = "Whiskerwise";
         IsMouseVisible = true;
@@ -128,37 +127,96 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Exit();
     }
 
-    public void ToggleFullScreen()
+    private readonly bool startFullScreen;
+
+    public bool IsFullScreen => graphics.IsFullScreen;
+
+    public void ToggleFullScreen() => SetFullScreen(!graphics.IsFullScreen);
+
+    /// <summary>
+    /// Full screen covers the whole screen the window is on, with a window manager and without one (an X server
+    /// alone ignores the full-screen request, so the window is also moved and sized over the screen). Leaving it
+    /// brings the window back where it was. The state is kept in the settings.
+    /// </summary>
+    public void SetFullScreen(bool on)
     {
-        if (!graphics.IsFullScreen)
+        if (on == graphics.IsFullScreen) return;
+        var handle = Window.Handle;
+        if (on)
         {
-            var pp = GraphicsDevice.PresentationParameters;
-            windowedSize = new Point(pp.BackBufferWidth, pp.BackBufferHeight);
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
+            if (SdlWindow.Bounds(handle) is { Width: > 0 } now) windowed = now;
+            var screen = SdlWindow.DisplayOf(handle)?.Bounds ?? ModeScreen();
+            graphics.PreferredBackBufferWidth = screen.Width;
+            graphics.PreferredBackBufferHeight = screen.Height;
             graphics.IsFullScreen = true;
+            graphics.ApplyChanges();
+            SdlWindow.CoverScreen(handle, screen);
+            coveredScreen = screen;
+            coverFrames = 0;
         }
         else
         {
             graphics.IsFullScreen = false;
-            graphics.PreferredBackBufferWidth = windowedSize.X;
-            graphics.PreferredBackBufferHeight = windowedSize.Y;
+            graphics.PreferredBackBufferWidth = windowed.Width;
+            graphics.PreferredBackBufferHeight = windowed.Height;
+            graphics.ApplyChanges();
+            SdlWindow.Uncover(handle, windowed);
         }
-        graphics.ApplyChanges();
+        SaveWindow();
     }
 
-    /// <summary>450 x 800, or 540 x 960 when the screen has room for it with a title bar and a panel.</summary>
-    public static Point DefaultWindowSize()
+    private ScreenRect? coveredScreen;
+    private int coverFrames;
+
+    /// <summary>Frames a window manager gets to carry out the full-screen request before the window is sized by hand.</summary>
+    public const int FullScreenGraceFrames = 10;
+
+    // An X server without a window manager leaves a "full-screen" window at its old size, which cuts the drawing
+    // to a corner: then the window is made a frameless one over the whole screen.
+    private void CheckFullScreen()
     {
-        try
+        if (coveredScreen is not { } screen) return;
+        if (!graphics.IsFullScreen)
         {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            return mode.Height >= 960 + 120 ? new Point(540, 960) : new Point(450, 800);
+            coveredScreen = null;
+            return;
         }
-        catch (Exception)
+        if (SdlWindow.Bounds(Window.Handle) == screen)
         {
-            return new Point(450, 800);
+            coveredScreen = null;
+            return;
+        }
+        if (++coverFrames < FullScreenGraceFrames) return;
+        SdlWindow.CoverFrameless(Window.Handle, screen);
+        coveredScreen = null;
+    }
+
+    private static ScreenRect ModeScreen()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return new ScreenRect(0, 0, mode.Width, mode.Height);
+    }
+
+    /// <summary>Writes the window's place, its windowed size and the full-screen state to the settings.</summary>
+    private void SaveWindow()
+    {
+        unsavedWindow = null;
+        DataModel.Instance.Window = new WindowSettings(windowed.X, windowed.Y, windowed.Width, windowed.Height, graphics.IsFullScreen);
+    }
+
+    // A moved or resized window is written once it has kept still for a second, not at every step of a drag.
+    private void FollowWindow()
+    {
+        if (graphics.IsFullScreen || SdlWindow.Bounds(Window.Handle) is not { Width: > 0 } now) return;
+        if (now != windowed)
+        {
+            windowed = now;
+            unsavedWindow = now;
+            unsavedFrames = 0;
+        }
+        else if (unsavedWindow != null && ++unsavedFrames >= FramesPerSecond)
+        {
+            SaveWindow();
         }
     }
 
@@ -171,6 +229,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        SdlWindow.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        SdlWindow.Place(Window.Handle, windowed);
+        if (startFullScreen) SetFullScreen(true);
         Renderer = new MonoGameRenderer(GraphicsDevice, Assets.Fonts);
         blit = new SpriteBatch(GraphicsDevice);
         Letterbox = ComputeLetterbox();
@@ -196,6 +257,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         if (frameOpen) FinishFrame(); // the last frame was not drawn (running behind)
         double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
+        FollowWindow();
+        CheckFullScreen();
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
         Loop.Update(dt);
@@ -271,6 +334,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (unsavedWindow != null) SaveWindow();
         (Audio as IDisposable)?.Dispose();
         base.OnExiting(sender, args);
     }
@@ -280,6 +344,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var pp = GraphicsDevice.PresentationParameters;
         var frame = FrameSize(pp.BackBufferWidth, pp.BackBufferHeight);
         float windowToFrame = pp.BackBufferWidth > 0 ? (float)frame.X / pp.BackBufferWidth : 1;
+        // A wide window gets a wide canvas (the play screen spreads out); a tall one the designed 720 x 1280.
+        var canvas = CanvasShape.For(frame.X, frame.Y);
+        if (Scene.Size != canvas) Scene.Root.RectTransform.SizeDelta = canvas;
         return Letterbox.Compute(Scaler, frame.X, frame.Y, Scene.Size.X, Scene.Size.Y, windowToFrame);
     }
 

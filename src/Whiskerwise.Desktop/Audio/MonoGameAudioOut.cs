@@ -14,6 +14,8 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
     private SoundEffectInstance? music;
     private bool musicMuted;
     private bool soundMuted;
+    private float musicVolume = 1;
+    private float soundVolume = 1;
 
     public IAudioClip? MusicClip
     {
@@ -29,7 +31,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
             {
                 music = effect.CreateInstance();
                 music.IsLooped = true;
-                music.Volume = musicMuted ? 0 : 1;
+                music.Volume = MusicLevel;
             }
         }
     }
@@ -42,7 +44,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         set
         {
             musicMuted = value;
-            if (music != null) music.Volume = value ? 0 : 1;
+            if (music != null) music.Volume = MusicLevel;
         }
     }
 
@@ -52,9 +54,33 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         set
         {
             soundMuted = value;
-            foreach (var s in shots) s.Volume = value ? 0 : 1;
+            foreach (var s in shots) s.Volume = SoundLevel;
         }
     }
+
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set
+        {
+            musicVolume = Math.Clamp(value, 0, 1);
+            if (music != null) music.Volume = MusicLevel;
+        }
+    }
+
+    public float SoundVolume
+    {
+        get => soundVolume;
+        set
+        {
+            soundVolume = Math.Clamp(value, 0, 1);
+            foreach (var s in shots) s.Volume = SoundLevel;
+        }
+    }
+
+    private float MusicLevel => musicMuted ? 0 : musicVolume;
+
+    private float SoundLevel => soundMuted ? 0 : soundVolume;
 
     public float MasterVolume
     {
@@ -81,7 +107,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         try
         {
             var instance = effect.CreateInstance();
-            instance.Volume = soundMuted ? 0 : 1;
+            instance.Volume = SoundLevel;
             instance.Play();
             shots.Add(instance);
         }
@@ -132,6 +158,10 @@ public sealed class SilentAudioOut : IAudioOut
     public bool SoundMuted { get; set; }
 
     public float MasterVolume { get; set; } = 1;
+
+    public float MusicVolume { get; set; } = 1;
+
+    public float SoundVolume { get; set; } = 1;
 }
 
 /// <summary>Opens the sound device, or falls back to silence when the machine has none.</summary>

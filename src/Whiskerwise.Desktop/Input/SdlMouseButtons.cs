@@ -22,11 +22,7 @@ internal static unsafe class SdlMouseButtons
     {
         try
         {
-            if (!resolverSet)
-            {
-                NativeLibrary.SetDllImportResolver(typeof(SdlMouseButtons).Assembly, Resolve);
-                resolverSet = true;
-            }
+            EnsureResolver();
             bool first = sink == null;
             sink = onEvent;
             if (first) SDL_AddEventWatch(&Watch, IntPtr.Zero);
@@ -37,6 +33,14 @@ internal static unsafe class SdlMouseButtons
             sink = null;
             return false;
         }
+    }
+
+    /// <summary>Points "SDL2" at the copy MonoGame loaded, once for this assembly's native calls.</summary>
+    internal static void EnsureResolver()
+    {
+        if (resolverSet) return;
+        NativeLibrary.SetDllImportResolver(typeof(SdlMouseButtons).Assembly, Resolve);
+        resolverSet = true;
     }
 
     [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Collections;
 using R3;
 using Whiskerwise.Engine;
@@ -117,6 +118,9 @@ public sealed class Navigator : Component, IGameNavigator
         Fade.Node.SetActive(true);
         Fade.Color = new Color32(color.R, color.G, color.B, 255);
         var view = Instantiate(target.Path);
+        // Only the play screen spreads over a wide canvas; the other pages keep the designed column in its middle.
+        if (view.GetComponent<GamePage>() == null)
+            view.RectTransform.SetFixed(new Vector2(0.5f), Vector2.Zero, CanvasShape.Portrait);
         var navigatable = view.GetComponent<NavigatableBase>();
         if (navigatable != null) navigatable.Parameter = target.Parameter;
         int i = 0;

@@ -283,6 +283,8 @@ public sealed partial class DataModel
         confirmHints = TryReadList(ConfirmHintsKey, out var confirmed)
             ? new OrderedSet<LocalizeResource>(confirmed.Select(v => (LocalizeResource)v))
             : new OrderedSet<LocalizeResource>();
+
+        LoadDesktopSettings();
     }
 
     public void LoadFlags()

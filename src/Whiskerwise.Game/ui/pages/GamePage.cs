@@ -9,7 +9,7 @@ namespace Whiskerwise.Game;
 /// The play screen: the picture stack of the current location, taps on it turned into moves, the item bar,
 /// the turn and back buttons, the dialog buttons and the puzzle screen of a puzzle location.
 /// </summary>
-public sealed class GamePage : NavigatableBase
+public sealed partial class GamePage : NavigatableBase
 {
     public const float GapX = 360.0f;
     public const float GapY = 450.0f;
@@ -29,9 +29,7 @@ public sealed class GamePage : NavigatableBase
     [TemplateField] private Node? cover;
     [TemplateField] private bool showTapAreas;
     [TemplateField] private Node? tapArea;
-#pragma warning disable CS0169 // bound by the template; the code has no use for it
     [TemplateField] private Node? picture;
-#pragma warning restore CS0169
 
     /// <summary>Turned on by the --show-tap-areas switch before the page starts.</summary>
     public static bool ForceShowTapAreas { get; set; }
@@ -81,6 +79,7 @@ public sealed class GamePage : NavigatableBase
     protected override void OnDestroy()
     {
         if (Current == this) Current = null;
+        BannerPlacement.Area = null;
     }
 
     public void UpdateImage(bool withFade) => Run(TransitionImage(withFade));
@@ -98,7 +97,8 @@ public sealed class GamePage : NavigatableBase
     {
         IsInteractable = false;
         var world = Node.Scene?.Pointer.Position ?? Vector2.Zero;
-        var local = RectTransform.WorldToLocal(world);
+        // Measured from the picture's centre, so a tap means the same picture point however the screen is arranged.
+        var local = (picture ?? Node).RectTransform.WorldToLocal(world);
         var (x, y) = ToPicture(local.X, local.Y);
         var before = Model.CurrentState;
         var target = before.GetNextState(x, y);
