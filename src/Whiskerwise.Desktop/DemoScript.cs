@@ -10,7 +10,8 @@ namespace Whiskerwise.Desktop;
 /// game time counted from the end of the asset loading, and it stands still while the loading indicator is
 /// shown, so a script runs the same however long the machine takes to read the pictures.
 /// Actions: "click PX PY" (page units: origin at the centre, y up), "tap X Y" (picture coordinates of the
-/// play screen), "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7), "capture FILE",
+/// play screen), "hover PX PY" (the pointer rests there, page units, until the next click or hover),
+/// "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7), "capture FILE",
 /// "expect PAGE" (the page shown must be PAGE, else the game quits with status 3), "quit".
 /// Lines starting with # are comments; "{SHOT}" in a file name stands for the folder given by
 /// WHISKERWISE_SCRIPT_OUT (or the current folder).
@@ -24,6 +25,9 @@ public sealed class DemoScript
     private double time;
 
     private DemoScript() { }
+
+    /// <summary>Where a "hover" line rests the pointer (the host puts it there in place of the mouse), or null.</summary>
+    public Vector2? HoverAt { get; private set; }
 
     /// <summary>A screenshot is being saved: the game waits for it, so it shows exactly the scripted moment.</summary>
     public bool IsSavingScreen => pendingCapture is { IsCompleted: false };
@@ -80,7 +84,7 @@ public sealed class DemoScript
 
     private static bool IsValid(string[] w) => w[0] switch
     {
-        "click" or "tap" => w.Length == 3 && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _)
+        "click" or "tap" or "hover" => w.Length == 3 && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _)
                                          && float.TryParse(w[2], NumberStyles.Float, CultureInfo.InvariantCulture, out _),
         "key" => w.Length == 2 && Enum.TryParse<GameKey>(w[1], out _),
         "capture" or "expect" => w.Length == 2,
@@ -109,10 +113,14 @@ public sealed class DemoScript
             var (_, w, _) = steps[next++];
             switch (w[0])
             {
+                case "hover":
+                    HoverAt = FromPortrait(new Vector2(float.Parse(w[1], CultureInfo.InvariantCulture), float.Parse(w[2], CultureInfo.InvariantCulture)));
+                    break;
                 case "click":
                 case "tap":
                     var p = new Vector2(float.Parse(w[1], CultureInfo.InvariantCulture), float.Parse(w[2], CultureInfo.InvariantCulture));
                     p = w[0] == "tap" ? PictureToPage(p) : FromPortrait(p);
+                    HoverAt = null;
                     pointer.Move(p);
                     pointer.Press(p);
                     releaseAt = p;

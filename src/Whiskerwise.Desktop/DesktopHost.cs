@@ -13,7 +13,7 @@ namespace Whiskerwise.Desktop;
 /// The frame is drawn at the render size (at least 1280 pixels high; a smaller window shows it scaled down), with
 /// the 720 x 1280 canvas letterboxed in it by the adaptive scaler.
 /// </summary>
-public sealed class DesktopHost : Microsoft.Xna.Framework.Game
+public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
 {
     public const int FramesPerSecond = 30;
 
@@ -113,6 +113,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         remove => input.KeyPressed -= value;
     }
 
+    /// <summary>The mouse wheel turned over the canvas by this many notches.</summary>
+    public event Action<int>? WheelTurned
+    {
+        add => input.WheelTurned += value;
+        remove => input.WheelTurned -= value;
+    }
+
     /// <summary>Runs at most this many frames per second.</summary>
     public int TargetFrameRate
     {
@@ -130,6 +137,33 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly bool startFullScreen;
 
     public bool IsFullScreen => graphics.IsFullScreen;
+
+    bool IGameWindow.IsFullScreen
+    {
+        get => IsFullScreen;
+        set => SetFullScreen(value);
+    }
+
+    void IGameWindow.Quit() => Quit();
+
+    private CursorShape cursor;
+
+    /// <summary>The cursor last asked for through the game's port.</summary>
+    public CursorShape Cursor => cursor;
+
+    public void SetCursor(CursorShape shape)
+    {
+        if (shape == cursor) return;
+        cursor = shape;
+        try
+        {
+            Mouse.SetCursor(shape == CursorShape.Hand ? MouseCursor.Hand : MouseCursor.Arrow);
+        }
+        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+        {
+            // A machine without system cursors keeps the arrow.
+        }
+    }
 
     public void ToggleFullScreen() => SetFullScreen(!graphics.IsFullScreen);
 
@@ -261,6 +295,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         CheckFullScreen();
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
+        if (Script?.HoverAt is { } hover)
+        {
+            Scene.Pointer.Move(hover);
+            Scene.Pointer.IsInside = true;
+        }
         Loop.Update(dt);
         frameOpen = true;
         (Audio as MonoGameAudioOut)?.Collect();

@@ -158,7 +158,8 @@ public sealed class Navigator : Component, IGameNavigator
         Node? behind = null;
         if (!activeBack && Container.ChildCount > 0)
         {
-            behind = Container.GetChild(Container.ChildCount - 1);
+            // A dialog that has just closed (it goes at the end of the frame) is not the view behind.
+            behind = Container.Children.LastOrDefault(c => !c.IsDestroyPending) ?? Container.GetChild(Container.ChildCount - 1);
             behind.SetActive(false);
         }
         var view = Instantiate(path);
@@ -193,8 +194,9 @@ public sealed class Navigator : Component, IGameNavigator
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
 
     /// <summary>
-    /// Desktop keys: Esc closes the top dialog (or steps back on the play screen), Enter answers yes to a
-    /// yes/no message; with no dialog open the page handles the key. Nothing reacts during a page change.
+    /// Desktop keys: Esc closes the top dialog, or opens the menu on the title page and the play screen; Enter
+    /// answers yes to a yes/no message; with no dialog open the page handles the other keys. Nothing reacts
+    /// during a page change.
     /// </summary>
     public bool HandleKey(GameKey key)
     {
@@ -213,7 +215,13 @@ public sealed class Navigator : Component, IGameNavigator
                 message.OnYesButtonClicked();
                 return true;
             }
-            return false;
+            return dialog.OnKey(key);
+        }
+        if (key == GameKey.Escape && (top.GetComponent<GamePage>() is { IsInteractable: true } || top.GetComponent<TitlePage>() != null))
+        {
+            // Esc on the title page or the play screen opens the menu.
+            OpenAsync(Constants.GameMenuDialog, top.GetComponent<TitlePage>() != null ? Constants.TitlePage : null, true);
+            return true;
         }
         return top.GetComponent<GamePage>()?.OnKey(key) ?? false;
     }

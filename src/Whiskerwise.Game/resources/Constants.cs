@@ -18,6 +18,7 @@ public static class Constants
     public const string ImageDialog = "Prefabs/Dialogs/ImageDialog";
     public const string ExplanationDialog = "Prefabs/Dialogs/ExplanationDialog";
     public const string TapAreaOverlay = "Prefabs/Common/TapAreaOverlay";
+    public const string GameMenuDialog = "Prefabs/Dialogs/GameMenuDialog";
 
     /// <summary>Slots of the item bar.</summary>
     public const int MaxItemCount = 7;
@@ -50,6 +51,6 @@ public static class Constants
     {
         TapEffect, TitlePage, OpeningPage, GamePage, EndingPage, MessageDialog, SettingsDialog,
         InstructionDialog, CaptureDialog, MemoDialog, HintImageButton, HintDialog, ImageDialog,
-        ExplanationDialog, TapAreaOverlay,
+        ExplanationDialog, TapAreaOverlay, GameMenuDialog,
     };
 }

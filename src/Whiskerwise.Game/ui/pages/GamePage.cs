@@ -264,7 +264,7 @@ public sealed partial class GamePage : NavigatableBase
         await Open(Constants.ImageDialog, true, texture);
     }
 
-    /// <summary>Desktop keys: turn, step back, pick an item slot.</summary>
+    /// <summary>Desktop keys: turn, step back (Backspace or a right click), pick an item slot.</summary>
     public bool OnKey(GameKey key)
     {
         if (!IsInteractable || !Node.ActiveInHierarchy) return false;
@@ -276,7 +276,7 @@ public sealed partial class GamePage : NavigatableBase
             case GameKey.Right when rightButton?.CanClick == true:
                 OnRightButtonClicked();
                 return true;
-            case GameKey.Back or GameKey.Escape when backButton?.CanClick == true:
+            case GameKey.Back when backButton?.CanClick == true:
                 OnBackButtonClicked();
                 return true;
             case >= GameKey.Slot1 and <= GameKey.Slot7:
