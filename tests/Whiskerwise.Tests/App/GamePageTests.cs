@@ -307,6 +307,7 @@ public class GamePageTests
         Assert.True(app.Navigator.HandleKey(GameKey.Back)); // no dialog: Backspace (or a right click) steps back
         Assert.True(app.Loop.StepUntil(() => Page(app).ShownImages[0] == StateImage.Spot01_1, 100));
         // With no dialog open Esc opens the menu, and closes it again.
+        Assert.True(app.Loop.StepUntil(() => Page(app).IsInteractable, 100));
         Assert.True(app.Navigator.HandleKey(GameKey.Escape));
         Assert.Equal("GameMenuDialog", app.Navigator.Container.GetChild(app.Navigator.Container.ChildCount - 1).Name);
         Assert.True(app.Navigator.HandleKey(GameKey.Escape));
