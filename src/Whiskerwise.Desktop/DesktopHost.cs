@@ -215,14 +215,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
             coveredScreen = null;
             return;
         }
-        if (SdlWindow.Bounds(Window.Handle) == screen)
+        var bounds = SdlWindow.Bounds(Window.Handle);
+        if (bounds == screen || bounds == null)
         {
             coveredScreen = null;
+            Console.WriteLine($"Whiskerwise: full screen, the window covers the {screen.Width} x {screen.Height} screen");
             return;
         }
-        if (++coverFrames < FullScreenGraceFrames) return;
-        SdlWindow.CoverFrameless(Window.Handle, screen);
+        ++coverFrames;
+        if (coverFrames == FullScreenGraceFrames) SdlWindow.CoverFrameless(Window.Handle, screen);
+        if (coverFrames < 2 * FullScreenGraceFrames) return;
         coveredScreen = null;
+        Console.Error.WriteLine($"Whiskerwise: full screen, but the window is {bounds} on the {screen.Width} x {screen.Height} screen");
     }
 
     private static ScreenRect ModeScreen()

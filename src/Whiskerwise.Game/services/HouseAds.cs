@@ -405,6 +405,7 @@ public sealed class BannerFollower : Component
     [TemplateField] private Node[] texts = Array.Empty<Node>();
 
     private Rect? applied;
+    private float appliedWidth = -1;
     private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position, Vector2 Size)? own;
     private float[] textWidths = Array.Empty<float>();
 
@@ -418,7 +419,9 @@ public sealed class BannerFollower : Component
     public void Follow()
     {
         var area = BannerPlacement.Area;
-        if (area == applied && own != null) return;
+        float width = Node.Parent?.RectTransform.Size.X ?? 0;
+        if (area == applied && width == appliedWidth && own != null) return;
+        appliedWidth = width;
         var rt = RectTransform;
         if (own == null)
         {
@@ -435,6 +438,12 @@ public sealed class BannerFollower : Component
             rt.AnchoredPosition = o.Position;
             rt.SizeDelta = o.Size;
             for (int i = 0; i < texts.Length; i++) texts[i].RectTransform.SizeDelta = texts[i].RectTransform.SizeDelta with { X = textWidths[i] };
+            // Off the play screen a wide canvas keeps the banner under the pages' column.
+            if ((Node.Parent?.RectTransform.Size.X ?? 0) > CanvasShape.Portrait.X)
+            {
+                rt.SetFixed(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(CanvasShape.Portrait.X, o.Size.Y));
+                rt.Pivot = new Vector2(0.5f, 0);
+            }
             return;
         }
         rt.SetFixed(new Vector2(0.5f), a.Center, a.Size);
