@@ -195,8 +195,31 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
             graphics.PreferredBackBufferHeight = windowed.Height;
             graphics.ApplyChanges();
             SdlWindow.Uncover(handle, windowed);
+            returning = windowed;
+            returnFrames = 0;
         }
         SaveWindow();
+    }
+
+    private ScreenRect? returning;
+    private int returnFrames;
+
+    // Some window managers place a new or returning window by its frame rather than its inside, which would move
+    // it down by the title bar at every start and every trip to full screen: once it has settled, it is moved
+    // where it belongs.
+    private void CheckReturn()
+    {
+        if (returning is not { } target || graphics.IsFullScreen)
+        {
+            returning = null;
+            return;
+        }
+        if (++returnFrames < FullScreenGraceFrames) return;
+        returning = null;
+        // A window that is already on the screen is moved exactly where it is asked to go.
+        if (SdlWindow.Bounds(Window.Handle) is { } now && (now.X != target.X || now.Y != target.Y))
+            SdlWindow.Place(Window.Handle, target);
+        windowed = target;
     }
 
     private ScreenRect? coveredScreen;
@@ -269,6 +292,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
     {
         SdlWindow.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         SdlWindow.Place(Window.Handle, windowed);
+        returning = windowed;
         if (startFullScreen) SetFullScreen(true);
         Renderer = new MonoGameRenderer(GraphicsDevice, Assets.Fonts);
         blit = new SpriteBatch(GraphicsDevice);
@@ -295,7 +319,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
         }
         if (frameOpen) FinishFrame(); // the last frame was not drawn (running behind)
         double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
-        FollowWindow();
+        CheckReturn();
+        if (returning == null) FollowWindow();
         CheckFullScreen();
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
