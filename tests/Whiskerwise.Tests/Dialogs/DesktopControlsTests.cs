@@ -277,4 +277,30 @@ public sealed class DesktopControlsTests : IDisposable
         Assert.False(light.ActiveSelf);
         Assert.Equal(CursorShape.Arrow, window.Cursor);
     }
+
+    [Fact]
+    public void TheWheel_TurnsTheDialUnderThePointer_BothWays_AndNothingElse()
+    {
+        f.Data.CurrentState = State.Puzzle02;
+        ToThePlayScreen();
+        var page = f.App.Page!.GetComponent<GamePage>()!;
+        Assert.True(f.App.Loop.StepUntil(() => page.PuzzleLayer!.ChildCount > 0, 50));
+        var dial = page.PuzzleLayer!.GetComponentsInChildren<SwitchButtonBase>().First();
+        var pointer = f.App.Loop.Scene.Pointer;
+        pointer.Move(dial.RectTransform.WorldRect.Center);
+        f.Step();
+        int start = dial.Index;
+        Assert.True(PointerFeedback.TurnDial(pointer, 2));
+        Assert.Equal((start + 2) % dial.Count, dial.Index);
+        Assert.True(PointerFeedback.TurnDial(pointer, -3));
+        Assert.Equal((start - 1 + dial.Count) % dial.Count, dial.Index);
+        Assert.Equal(CursorShape.Hand, window.Cursor);
+
+        // Over the header, away from every dial, the wheel does nothing.
+        pointer.Move(f.App.Page!.Find("Header/Hint")!.RectTransform.WorldRect.Center);
+        f.Step();
+        int now = dial.Index;
+        Assert.False(PointerFeedback.TurnDial(pointer, 1));
+        Assert.Equal(now, dial.Index);
+    }
 }
