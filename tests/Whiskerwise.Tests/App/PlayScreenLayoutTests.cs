@@ -102,6 +102,19 @@ public class PlayScreenLayoutTests
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
     [InlineData(1000, 900)]
+    public void PicturesAreGotReady_AtTheSizeThePictureIsShown(int width, int height)
+    {
+        var app = PlayingAt(State.Spot01);
+        var page = Shape(app, width, height);
+        var shown = page.Picture!.RectTransform.WorldRect;
+        Assert.Equal(shown.Width, NearbyPictures.PictureSize.X, 1);
+        Assert.Equal(shown.Height, NearbyPictures.PictureSize.Y, 1);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 900)]
     public void ATapOnAPicturePoint_FindsTheSamePlace_InEitherArrangement(int width, int height)
     {
         var app = PlayingAt(State.Spot01);
