@@ -6,8 +6,8 @@ public sealed record CommandLine
     public const string Usage =
         "usage: Whiskerwise [options]\n" +
         "  --data-dir DIR   keep the saved game in DIR instead of the user data folder\n" +
-        "  --windowed       start in a window (the default)\n" +
-        "  --fullscreen     start full screen (F11 switches at any time)\n" +
+        "  --windowed       start in a window, even if the game was left full screen\n" +
+        "  --fullscreen     start full screen (F11 or the Esc menu switch at any time)\n" +
         "  --log-level LEVEL  how much whiskerwise.log in the data folder records: debug, info (the default),\n" +
         "                   warning or error\n" +
         "  --version        print the version and exit\n" +
@@ -23,6 +23,9 @@ public sealed record CommandLine
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
+
+    /// <summary>--windowed was given: start in a window even when the game was left full screen.</summary>
+    public bool Windowed { get; init; }
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
 
@@ -102,10 +105,10 @@ public sealed record CommandLine
                     result = result with { ShowTapAreas = true };
                     break;
                 case "--windowed":
-                    result = result with { FullScreen = false };
+                    result = result with { FullScreen = false, Windowed = true };
                     break;
                 case "--fullscreen":
-                    result = result with { FullScreen = true };
+                    result = result with { FullScreen = true, Windowed = false };
                     break;
                 case "--help":
                 case "-h":

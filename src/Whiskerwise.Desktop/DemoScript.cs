@@ -10,7 +10,8 @@ namespace Whiskerwise.Desktop;
 /// game time counted from the end of the asset loading, and it stands still while the loading indicator is
 /// shown, so a script runs the same however long the machine takes to read the pictures.
 /// Actions: "click PX PY" (page units: origin at the centre, y up), "tap X Y" (picture coordinates of the
-/// play screen), "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7, Next, Previous, Up, Down, Select, Reveal, Cancel ...), "capture FILE",
+/// play screen), "hover PX PY" (the pointer rests there, page units, until the next click or hover),
+/// "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7, Next, Previous, Up, Down, Select, Reveal, Cancel ...), "capture FILE",
 /// "expect PAGE" (the page shown must be PAGE, else the game quits with status 3), "quit".
 /// Lines starting with # are comments; "{SHOT}" in a file name stands for the folder given by
 /// WHISKERWISE_SCRIPT_OUT (or the current folder).
@@ -24,6 +25,9 @@ public sealed class DemoScript
     private double time;
 
     private DemoScript() { }
+
+    /// <summary>Where a "hover" line rests the pointer (the host puts it there in place of the mouse), or null.</summary>
+    public Vector2? HoverAt { get; private set; }
 
     /// <summary>A screenshot is being saved: the game waits for it, so it shows exactly the scripted moment.</summary>
     public bool IsSavingScreen => pendingCapture is { IsCompleted: false };
@@ -60,9 +64,27 @@ public sealed class DemoScript
         return script;
     }
 
+    /// <summary>A picture point to page units, wherever the play screen has put the picture.</summary>
+    private static Vector2 PictureToPage(Vector2 p) =>
+        GamePage.Current is { } page
+            ? page.PictureToPage(p.X, p.Y)
+            : new Vector2(p.X / GamePage.TapRate - GamePage.GapX, GamePage.GapY - p.Y / GamePage.TapRate);
+
+    /// <summary>
+    /// Clicks are written for the portrait screen; on a wide play screen with no dialog over it they go to the
+    /// same control or picture point in its landscape arrangement.
+    /// </summary>
+    private static Vector2 FromPortrait(Vector2 p)
+    {
+        if (GamePage.Current is not { } page || Navigator.Instance is not { } nav) return p;
+        var container = nav.Container;
+        bool pageOnTop = container.ChildCount > 0 && container.GetChild(container.ChildCount - 1) == page.Node;
+        return pageOnTop ? page.FromPortrait(p) : p;
+    }
+
     private static bool IsValid(string[] w) => w[0] switch
     {
-        "click" or "tap" => w.Length == 3 && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _)
+        "click" or "tap" or "hover" => w.Length == 3 && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _)
                                          && float.TryParse(w[2], NumberStyles.Float, CultureInfo.InvariantCulture, out _),
         "key" => w.Length == 2 && Enum.TryParse<GameKey>(w[1], out _),
         "capture" or "expect" => w.Length == 2,
@@ -91,10 +113,14 @@ public sealed class DemoScript
             var (_, w, _) = steps[next++];
             switch (w[0])
             {
+                case "hover":
+                    HoverAt = FromPortrait(new Vector2(float.Parse(w[1], CultureInfo.InvariantCulture), float.Parse(w[2], CultureInfo.InvariantCulture)));
+                    break;
                 case "click":
                 case "tap":
                     var p = new Vector2(float.Parse(w[1], CultureInfo.InvariantCulture), float.Parse(w[2], CultureInfo.InvariantCulture));
-                    if (w[0] == "tap") p = new Vector2(p.X / GamePage.TapRate - GamePage.GapX, GamePage.GapY - p.Y / GamePage.TapRate);
+                    p = w[0] == "tap" ? PictureToPage(p) : FromPortrait(p);
+                    HoverAt = null;
                     pointer.Move(p);
                     pointer.Press(p);
                     releaseAt = p;

@@ -7,13 +7,13 @@ using Whiskerwise.Game;
 namespace Whiskerwise.Desktop;
 
 /// <summary>
-/// The window the game runs in: portrait, resizable, 30 frames per second. Each frame it feeds the mouse and keys
+/// The window the game runs in: resizable, reopened where it was left, 30 frames per second. Each frame it feeds the mouse and keys
 /// to the scene, runs the frame scheduler and the scene's components, draws the scene, then finishes the frame
 /// (routines waiting for its end, then the nodes destroyed during it).
 /// The frame is drawn at the render size (at least 1280 pixels high; a smaller window shows it scaled down), with
 /// the 720 x 1280 canvas letterboxed in it by the adaptive scaler.
 /// </summary>
-public sealed class DesktopHost : Microsoft.Xna.Framework.Game
+public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
 {
     public const int FramesPerSecond = 30;
 
@@ -23,7 +23,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private RenderTarget2D? frameTarget;
     private SpriteBatch? blit;
     private bool frameOpen;
-    private Point windowedSize;
+    private ScreenRect windowed;
+    private ScreenRect? unsavedWindow;
+    private int unsavedFrames;
     private Task<bool>? exitCapture;
 
     public DesktopHost(CommandLine options, DesktopAssetLoader assets, IAudioOut audio)
@@ -33,22 +35,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Assets = assets;
         Audio = audio;
         ResolveTexture = assets.GetTexture;
-        var size = DefaultWindowSize();
-        windowedSize = size;
+        // The window opens where it was left, when that still fits a screen (the settings keep it).
+        var data = DataModel.Instance;
+        data.LoadDesktopSettings();
+        var saved = data.Window;
+        windowed = WindowPlacement.Choose(saved, SdlWindow.Displays(), SdlWindow.Borders(Window.Handle));
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = size.X,
-            PreferredBackBufferHeight = size.Y,
+            PreferredBackBufferWidth = windowed.Width,
+            PreferredBackBufferHeight = windowed.Height,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
         };
-        if (options.FullScreen)
-        {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
-            graphics.IsFullScreen = true;
-        }
+        startFullScreen = options.FullScreen || (saved.FullScreen && !options.Windowed);
         Window.AllowUserResizing = true;
         Window.Title = "Whiskerwise";
         IsMouseVisible = true;
@@ -124,6 +123,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         remove => input.KeyReleased -= value;
     }
 
+    /// <summary>The mouse wheel turned over the canvas by this many notches.</summary>
+    public event Action<int>? WheelTurned
+    {
+        add => input.WheelTurned += value;
+        remove => input.WheelTurned -= value;
+    }
+
     /// <summary>Runs at most this many frames per second.</summary>
     public int TargetFrameRate
     {
@@ -138,37 +144,150 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Exit();
     }
 
-    public void ToggleFullScreen()
+    private readonly bool startFullScreen;
+
+    public bool IsFullScreen => graphics.IsFullScreen;
+
+    bool IGameWindow.IsFullScreen
     {
-        if (!graphics.IsFullScreen)
+        get => IsFullScreen;
+        set => SetFullScreen(value);
+    }
+
+    void IGameWindow.Quit() => Quit();
+
+    private CursorShape cursor;
+
+    /// <summary>The cursor last asked for through the game's port.</summary>
+    public CursorShape Cursor => cursor;
+
+    public void SetCursor(CursorShape shape)
+    {
+        if (shape == cursor) return;
+        cursor = shape;
+        try
         {
-            var pp = GraphicsDevice.PresentationParameters;
-            windowedSize = new Point(pp.BackBufferWidth, pp.BackBufferHeight);
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
+            Mouse.SetCursor(shape == CursorShape.Hand ? MouseCursor.Hand : MouseCursor.Arrow);
+        }
+        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+        {
+            // A machine without system cursors keeps the arrow.
+        }
+    }
+
+    public void ToggleFullScreen() => SetFullScreen(!graphics.IsFullScreen);
+
+    /// <summary>
+    /// Full screen covers the whole screen the window is on, with a window manager and without one (an X server
+    /// alone ignores the full-screen request, so the window is also moved and sized over the screen). Leaving it
+    /// brings the window back where it was. The state is kept in the settings.
+    /// </summary>
+    public void SetFullScreen(bool on)
+    {
+        if (on == graphics.IsFullScreen) return;
+        var handle = Window.Handle;
+        if (on)
+        {
+            if (SdlWindow.Bounds(handle) is { Width: > 0 } now) windowed = now;
+            var screen = SdlWindow.DisplayOf(handle)?.Bounds ?? ModeScreen();
+            graphics.PreferredBackBufferWidth = screen.Width;
+            graphics.PreferredBackBufferHeight = screen.Height;
             graphics.IsFullScreen = true;
+            graphics.ApplyChanges();
+            SdlWindow.CoverScreen(handle, screen);
+            coveredScreen = screen;
+            coverFrames = 0;
         }
         else
         {
             graphics.IsFullScreen = false;
-            graphics.PreferredBackBufferWidth = windowedSize.X;
-            graphics.PreferredBackBufferHeight = windowedSize.Y;
+            graphics.PreferredBackBufferWidth = windowed.Width;
+            graphics.PreferredBackBufferHeight = windowed.Height;
+            graphics.ApplyChanges();
+            SdlWindow.Uncover(handle, windowed);
+            returning = windowed;
+            returnFrames = 0;
         }
-        graphics.ApplyChanges();
+        SaveWindow();
     }
 
-    /// <summary>450 x 800, or 540 x 960 when the screen has room for it with a title bar and a panel.</summary>
-    public static Point DefaultWindowSize()
+    private ScreenRect? returning;
+    private int returnFrames;
+
+    // Some window managers place a new or returning window by its frame rather than its inside, which would move
+    // it down by the title bar at every start and every trip to full screen: once it has settled, it is moved
+    // where it belongs.
+    private void CheckReturn()
     {
-        try
+        if (returning is not { } target || graphics.IsFullScreen)
         {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            return mode.Height >= 960 + 120 ? new Point(540, 960) : new Point(450, 800);
+            returning = null;
+            return;
         }
-        catch (Exception)
+        if (++returnFrames < FullScreenGraceFrames) return;
+        returning = null;
+        // A window that is already on the screen is moved exactly where it is asked to go.
+        if (SdlWindow.Bounds(Window.Handle) is { } now && (now.X != target.X || now.Y != target.Y))
+            SdlWindow.Place(Window.Handle, target);
+        windowed = target;
+    }
+
+    private ScreenRect? coveredScreen;
+    private int coverFrames;
+
+    /// <summary>Frames a window manager gets to carry out the full-screen request before the window is sized by hand.</summary>
+    public const int FullScreenGraceFrames = 10;
+
+    // An X server without a window manager leaves a "full-screen" window at its old size, which cuts the drawing
+    // to a corner: then the window is made a frameless one over the whole screen.
+    private void CheckFullScreen()
+    {
+        if (coveredScreen is not { } screen) return;
+        if (!graphics.IsFullScreen)
         {
-            return new Point(450, 800);
+            coveredScreen = null;
+            return;
+        }
+        var bounds = SdlWindow.Bounds(Window.Handle);
+        if (bounds == screen || bounds == null)
+        {
+            coveredScreen = null;
+            Console.WriteLine($"Whiskerwise: full screen, the window covers the {screen.Width} x {screen.Height} screen");
+            return;
+        }
+        ++coverFrames;
+        if (coverFrames == FullScreenGraceFrames) SdlWindow.CoverFrameless(Window.Handle, screen);
+        if (coverFrames < 2 * FullScreenGraceFrames) return;
+        coveredScreen = null;
+        Console.Error.WriteLine($"Whiskerwise: full screen, but the window is {bounds} on the {screen.Width} x {screen.Height} screen");
+    }
+
+    private static ScreenRect ModeScreen()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return new ScreenRect(0, 0, mode.Width, mode.Height);
+    }
+
+    /// <summary>Writes the window's place, its windowed size and the full-screen state to the settings.</summary>
+    private void SaveWindow()
+    {
+        unsavedWindow = null;
+        DataModel.Instance.Window = new WindowSettings(windowed.X, windowed.Y, windowed.Width, windowed.Height, graphics.IsFullScreen);
+    }
+
+    // A moved or resized window is written once it has kept still for a second, not at every step of a drag.
+    private void FollowWindow()
+    {
+        if (graphics.IsFullScreen || SdlWindow.Bounds(Window.Handle) is not { Width: > 0 } now) return;
+        if (now != windowed)
+        {
+            windowed = now;
+            unsavedWindow = now;
+            unsavedFrames = 0;
+        }
+        else if (unsavedWindow != null && ++unsavedFrames >= FramesPerSecond)
+        {
+            SaveWindow();
         }
     }
 
@@ -181,6 +300,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        SdlWindow.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        SdlWindow.Place(Window.Handle, windowed);
+        returning = windowed;
+        if (startFullScreen) SetFullScreen(true);
         Renderer = new MonoGameRenderer(GraphicsDevice, Assets.Fonts);
         blit = new SpriteBatch(GraphicsDevice);
         Letterbox = ComputeLetterbox();
@@ -206,9 +329,17 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         if (frameOpen) FinishFrame(); // the last frame was not drawn (running behind)
         double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
+        CheckReturn();
+        if (returning == null) FollowWindow();
+        CheckFullScreen();
         Letterbox = ComputeLetterbox();
         input.Update(Scene.Pointer, Letterbox, Mouse.GetState());
         input.UpdatePad(GamePadReader.Read(), dt);
+        if (Script?.HoverAt is { } hover)
+        {
+            Scene.Pointer.Move(hover);
+            Scene.Pointer.IsInside = true;
+        }
         try
         {
             Loop.Update(dt);
@@ -297,6 +428,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (unsavedWindow != null) SaveWindow();
         (Audio as IDisposable)?.Dispose();
         base.OnExiting(sender, args);
     }
@@ -306,6 +438,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var pp = GraphicsDevice.PresentationParameters;
         var frame = FrameSize(pp.BackBufferWidth, pp.BackBufferHeight);
         var windowToFrame = Letterbox.WindowToFrameOf(frame.X, frame.Y, pp.BackBufferWidth, pp.BackBufferHeight);
+        // A wide window gets a wide canvas (the play screen spreads out); a tall one the designed 720 x 1280.
+        var canvas = CanvasShape.For(frame.X, frame.Y);
+        if (Scene.Size != canvas) Scene.Root.RectTransform.SizeDelta = canvas;
         return Letterbox.Compute(Scaler, frame.X, frame.Y, Scene.Size.X, Scene.Size.Y, windowToFrame);
     }
 

@@ -16,6 +16,7 @@ public static class GameShell
     {
         GameServices.Scheduler = host.Scheduler;
         GameServices.Capture = host.Capture;
+        GameServices.Window = host;
         if (host.Renderer != null) GameServices.Pictures = host.Renderer;
 
         var resources = ResourceProvider.Instance;
@@ -50,6 +51,7 @@ public static class GameShell
         {
             if (key == GameKey.Reveal) FocusControl.Instance?.SetRevealHeld(false);
         };
+        host.WheelTurned += notches => PointerFeedback.TurnDial(host.Scene.Pointer, notches);
         // A desktop window loses and regains focus all the time; an advertisement on every return
         // would be a nuisance, so focus changes are not treated as the app pausing and resuming.
     }

@@ -135,4 +135,34 @@ public class InputTests
         Assert.Equal(0, scene.Pointer.Position.X, 1.5);
         Assert.Equal(0, scene.Pointer.Position.Y, 1.5);
     }
+
+    private static MouseState Wheel(int x, int y, int wheel, bool right = false) =>
+        new(x, y, wheel, ButtonState.Released, ButtonState.Released, right ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released);
+
+    [Fact]
+    public void ARightClickOnTheCanvas_StepsBack_OncePerPress_AndNotInTheMargin()
+    {
+        var box = Window(450, 800);
+        input.Update(scene.Pointer, box, Wheel(200, 400, 0, right: true));
+        input.Update(scene.Pointer, box, Wheel(200, 400, 0, right: true)); // held
+        input.Update(scene.Pointer, box, Wheel(200, 400, 0));
+        Assert.Equal(new[] { GameKey.Back }, keys);
+        var wide = Window(900, 600);
+        input.Update(scene.Pointer, wide, Wheel(20, 300, 0, right: true)); // in the margin
+        Assert.Equal(new[] { GameKey.Back }, keys);
+        Assert.False(scene.Pointer.IsInside);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void TheWheel_IsHandedOnInWholeNotches()
+    {
+        var turned = new List<int>();
+        input.WheelTurned += turned.Add;
+        var box = Window(450, 800);
+        foreach (var wheel in new[] { 0, 120, 180, 240, 0, -480 })
+            input.Update(scene.Pointer, box, Wheel(200, 400, wheel));
+        // 0 -> 120 one notch; 180 half of one; 240 completes it; then down by two, and by four.
+        Assert.Equal(new[] { 1, 1, -2, -4 }, turned);
+    }
 }

@@ -130,15 +130,68 @@ public sealed class WindowTests : IDisposable
             "the continued game does not show the close-up it was left at");
     }
 
-    [WindowFact]
-    public void Playthrough_InTheRealWindow_ReachesTheEndingPage()
+    /// <summary>A settings file that opens the window at <paramref name="width"/> x <paramref name="height"/>.</summary>
+    private string DataWithWindow(int width, int height, bool fullScreen = false)
     {
-        var start = new List<string> { "--data-dir", Path.Combine(dir, "data"), "--fast", "--script", Script("playthrough.script") };
+        var data = Directory.CreateDirectory(Path.Combine(dir, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "save.json"),
+            $$"""{ "windowWidth": {{width}}, "windowHeight": {{height}}, "windowX": 40, "windowY": 40, "fullScreen": {{(fullScreen ? 1 : 0)}} }""");
+        return data;
+    }
+
+    [WindowTheory]
+    [InlineData("portrait")]
+    [InlineData("landscape")]
+    public void Playthrough_InTheRealWindow_ReachesTheEndingPage(string shape)
+    {
+        // The script is written for the portrait screen; in a wide window its clicks follow the controls.
+        var data = shape == "landscape" ? DataWithWindow(1024, 640) : Path.Combine(dir, "data");
+        var start = new List<string> { "--data-dir", data, "--fast", "--script", Script("playthrough.script") };
         Environment.SetEnvironmentVariable("WHISKERWISE_SCRIPT_OUT", dir);
         var (code, output) = RunGame(start.ToArray());
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.Contains("script reached EndingPage", output);
-        Assert.True(Look(Path.Combine(dir, "playthrough-end.png")).Deviation > 12);
+        var end = Look(Path.Combine(dir, "playthrough-end.png"));
+        Assert.True(end.Deviation > 12);
+        Assert.Equal(shape == "landscape", end.Width > end.Height);
+    }
+
+    [WindowTheory]
+    [InlineData("--fullscreen", false)]
+    [InlineData("the saved state", true)]
+    public void FullScreen_CoversTheWholeScreen_EvenWithNoWindowManager(string how, bool saved)
+    {
+        // CI's X server runs no window manager: the full-screen request alone would leave the window as it was.
+        var shot = Path.Combine(dir, "full.png");
+        var data = DataWithWindow(600, 700, fullScreen: saved);
+        var args = new List<string> { "--data-dir", data, "--capture-after", "2", shot };
+        if (!saved) args.Add(how);
+        var (code, output) = RunGame(args.ToArray());
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        var covered = System.Text.RegularExpressions.Regex.Match(output, @"the window covers the (\d+) x (\d+) screen");
+        Assert.True(covered.Success, output);
+        var look = Look(shot);
+        double screenAspect = double.Parse(covered.Groups[1].Value) / double.Parse(covered.Groups[2].Value);
+        Assert.Equal(screenAspect, (double)look.Width / look.Height, 2);
+        // The state is kept for the next run, with the window size to come back to.
+        var save = File.ReadAllText(Path.Combine(data, "save.json"));
+        Assert.Contains("\"fullScreen\": 1", save);
+        Assert.Contains("\"windowWidth\": 600", save);
+    }
+
+    [WindowFact]
+    public void TheWindow_ReopensAtItsSavedSize_AndAWideOneShowsTheWidePlayScreen()
+    {
+        var data = DataWithWindow(900, 600);
+        var shot = Path.Combine(dir, "wide.png");
+        var script = Path.Combine(dir, "wide.script");
+        File.WriteAllLines(script, new[] { "at 3 click 0 -40", "at 5.5 click 0 -420", "at 8 capture " + shot, "at 8.5 quit" });
+        var (code, output) = RunGame(new[] { "--data-dir", data, "--fast", "--script", script });
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        var look = Look(shot);
+        // 900 x 600 rendered at least 1280 high.
+        Assert.Equal((1920, 1280), (look.Width, look.Height));
+        Assert.Contains("\"windowWidth\": 900", File.ReadAllText(Path.Combine(data, "save.json")));
     }
 
     /// <summary>Mean absolute difference of two screenshots' luminance, 0..255.</summary>

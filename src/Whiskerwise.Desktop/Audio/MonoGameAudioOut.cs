@@ -15,6 +15,8 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
     private bool musicWanted;
     private bool musicMuted;
     private bool soundMuted;
+    private float musicVolume = 1;
+    private float soundVolume = 1;
 
     public IAudioClip? MusicClip
     {
@@ -37,7 +39,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         if (music != null || (musicClip as WavClip)?.Effect is not { } effect) return;
         music = effect.CreateInstance();
         music.IsLooped = true;
-        music.Volume = musicMuted ? 0 : 1;
+        music.Volume = MusicLevel;
         if (musicWanted) music.Play();
     }
 
@@ -49,7 +51,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         set
         {
             musicMuted = value;
-            if (music != null) music.Volume = value ? 0 : 1;
+            if (music != null) music.Volume = MusicLevel;
         }
     }
 
@@ -59,9 +61,33 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         set
         {
             soundMuted = value;
-            foreach (var s in shots) s.Volume = value ? 0 : 1;
+            foreach (var s in shots) s.Volume = SoundLevel;
         }
     }
+
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set
+        {
+            musicVolume = Math.Clamp(value, 0, 1);
+            if (music != null) music.Volume = MusicLevel;
+        }
+    }
+
+    public float SoundVolume
+    {
+        get => soundVolume;
+        set
+        {
+            soundVolume = Math.Clamp(value, 0, 1);
+            foreach (var s in shots) s.Volume = SoundLevel;
+        }
+    }
+
+    private float MusicLevel => musicMuted ? 0 : musicVolume;
+
+    private float SoundLevel => soundMuted ? 0 : soundVolume;
 
     public float MasterVolume
     {
@@ -95,7 +121,7 @@ public sealed class MonoGameAudioOut : IAudioOut, IDisposable
         try
         {
             var instance = effect.CreateInstance();
-            instance.Volume = soundMuted ? 0 : 1;
+            instance.Volume = SoundLevel;
             instance.Play();
             shots.Add(instance);
         }
@@ -150,6 +176,10 @@ public sealed class SilentAudioOut : IAudioOut
     public bool SoundMuted { get; set; }
 
     public float MasterVolume { get; set; } = 1;
+
+    public float MusicVolume { get; set; } = 1;
+
+    public float SoundVolume { get; set; } = 1;
 }
 
 /// <summary>Opens the sound device, or falls back to silence when the machine has none.</summary>

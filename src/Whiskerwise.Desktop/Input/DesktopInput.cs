@@ -13,6 +13,7 @@ public readonly record struct MouseButtonEvent(bool Down, int X, int Y);
 /// Button presses and key presses are queued as they happen and handled in order at the next frame, so a click
 /// shorter than a frame still counts. A press inside the canvas presses the pointer and its release releases it
 /// (wherever it ends); presses in the margins go nowhere. A held key fires once. F11 and Alt+Enter ask for full screen.
+/// A right click on the canvas steps back (the Back key); the wheel's notches are handed on as they turn.
 /// </summary>
 public sealed class DesktopInput
 {
@@ -39,6 +40,15 @@ public sealed class DesktopInput
     private readonly HashSet<Keys> held = new();
     private bool polledDown;
     private bool pressing;
+    private bool rightDown;
+    private int? lastWheel;
+    private int wheelRest;
+
+    /// <summary>One wheel notch in MonoGame's units.</summary>
+    public const int WheelNotch = 120;
+
+    /// <summary>The mouse wheel turned by this many notches (positive away from the player).</summary>
+    public event Action<int>? WheelTurned;
 
     /// <summary>A game key went down.</summary>
     public event Action<GameKey>? KeyPressed;
@@ -94,7 +104,23 @@ public sealed class DesktopInput
             }
         }
         mouseEvents.Clear();
-        pointer.Move(letterbox.WindowToPage(new Vector2(mouse.X, mouse.Y)));
+        var at = new Vector2(mouse.X, mouse.Y);
+        pointer.Move(letterbox.WindowToPage(at));
+        bool inside = letterbox.ClickToPage(at) != null;
+        pointer.IsInside = inside;
+
+        bool right = mouse.RightButton == ButtonState.Pressed;
+        if (right && !rightDown && inside) KeyPressed?.Invoke(GameKey.Back);
+        rightDown = right;
+
+        if (lastWheel is { } before && mouse.ScrollWheelValue != before)
+        {
+            wheelRest += mouse.ScrollWheelValue - before;
+            int notches = wheelRest / WheelNotch;
+            wheelRest -= notches * WheelNotch;
+            if (notches != 0 && inside) WheelTurned?.Invoke(notches);
+        }
+        lastWheel = mouse.ScrollWheelValue;
 
         foreach (var (key, down) in keyEvents)
         {

@@ -34,6 +34,9 @@ internal static unsafe class SdlMouseButtons
         }
     }
 
+    /// <summary>Points "SDL2" at the copy MonoGame loaded, once for this assembly's native calls.</summary>
+    internal static void EnsureResolver() => Sdl.UseMonoGamesCopy();
+
     [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
     private static extern void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);
 

@@ -32,6 +32,27 @@ public sealed class PointerInput
 
     public Button? SelectedButton { get; private set; }
 
+    /// <summary>The button under the pointer at the last <see cref="UpdateHover"/>, or null.</summary>
+    public Button? HoveredButton { get; private set; }
+
+    /// <summary>The node the pointer was over at the last <see cref="UpdateHover"/> (the top-most hit target), or null.</summary>
+    public Node? HoveredNode { get; private set; }
+
+    /// <summary>False while the pointer is outside the window (or the canvas): nothing is hovered then.</summary>
+    public bool IsInside { get; set; } = true;
+
+    /// <summary>Finds what the pointer is over now; the button there is marked hovered, the one before is not any more.</summary>
+    public void UpdateHover()
+    {
+        var hit = IsInside ? Raycast(Position) : null;
+        var button = FindHandler<Button>(hit);
+        HoveredNode = hit;
+        if (button == HoveredButton) return;
+        if (HoveredButton != null) HoveredButton.IsHovered = false;
+        HoveredButton = button;
+        if (button != null) button.IsHovered = true;
+    }
+
     /// <summary>Raised at every press, wherever it lands (tap marks use it).</summary>
     public event Action<Vector2>? Pressed;
 

@@ -43,4 +43,10 @@ public interface IAudioOut
     bool SoundMuted { get; set; }
 
     float MasterVolume { get; set; }
+
+    /// <summary>Level of the music source, 0 to 1, under the master volume; muting wins over it.</summary>
+    float MusicVolume { get; set; }
+
+    /// <summary>Level of the sound effects, 0 to 1, under the master volume; muting wins over it.</summary>
+    float SoundVolume { get; set; }
 }

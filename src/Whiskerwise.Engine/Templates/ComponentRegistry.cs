@@ -21,7 +21,8 @@ public sealed class ComponentRegistry
         .Register<Text>()
         .Register<Button>()
         .Register<PlainGraphic>()
-        .Register<RectClip>();
+        .Register<RectClip>()
+        .Register<Slider>();
 
     public IReadOnlyCollection<string> Names => byName.Keys;
 

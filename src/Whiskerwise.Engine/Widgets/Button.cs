@@ -38,6 +38,19 @@ public class Button : Component, IPointerClickHandler, IAlphaGroup
         }
     }
 
+    /// <summary>How much larger a button under the pointer is drawn.</summary>
+    public const float HoverGrowth = 1.1f;
+
+    /// <summary>
+    /// Whether the button shows that it is under the pointer: drawn a little larger, with a hand cursor. Off for a
+    /// large surface that takes every tap (a picture whose places show their own hover state).
+    /// </summary>
+    public bool HoverFeedback { get; set; } = true;
+
+    /// <summary>The pointer is over the button, with nothing that takes taps in between.</summary>
+    [NotInTemplate]
+    public bool IsHovered { get; internal set; }
+
     /// <summary>Opacity of the button's subtree while it is not interactable.</summary>
     public float DisabledAlpha { get; set; } = 0.35f;
 

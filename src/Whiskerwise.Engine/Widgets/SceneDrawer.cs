@@ -4,6 +4,8 @@ namespace Whiskerwise.Engine;
 /// Walks a display tree in drawing order and hands every graphic to an <see cref="IRenderer"/>:
 /// parent before children, children in sibling order, inactive and given-up subtrees left out,
 /// <see cref="IAlphaGroup"/> factors multiplied down the tree, <see cref="RectClip"/> nodes clipping their subtree.
+/// A button under the pointer that would take a click is drawn a little larger about its pivot (its hover state);
+/// only the drawing grows, not the place it takes taps in.
 /// </summary>
 public static class SceneDrawer
 {
@@ -21,9 +23,10 @@ public static class SceneDrawer
         Visit(start, layout, alpha, renderer, resolveTexture ?? NoTextures);
     }
 
-    private static void Visit(Node node, in RectTransform.Layout layout, float alpha, IRenderer renderer, Func<string, ITexture?> resolve)
+    private static void Visit(Node node, in RectTransform.Layout given, float alpha, IRenderer renderer, Func<string, ITexture?> resolve)
     {
         alpha *= NodeAlpha(node);
+        var layout = IsHoverShown(node) ? given with { Scale = given.Scale * Button.HoverGrowth } : given;
         var rect = layout.WorldRect;
         bool clip = HasClip(node);
         if (clip) renderer.PushClip(rect);
@@ -48,6 +51,13 @@ public static class SceneDrawer
             if (c is IAlphaGroup g && c.Enabled && !c.IsDestroyed)
                 a *= Math.Clamp(g.GroupAlpha, 0, 1);
         return a;
+    }
+
+    private static bool IsHoverShown(Node node)
+    {
+        foreach (var c in node.Components)
+            if (c is Button { IsHovered: true, HoverFeedback: true } b && b.CanClick) return true;
+        return false;
     }
 
     internal static bool HasClip(Node node)

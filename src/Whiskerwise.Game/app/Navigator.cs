@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Collections;
 using R3;
 using Whiskerwise.Engine;
@@ -117,6 +118,9 @@ public sealed class Navigator : Component, IGameNavigator
         Fade.Node.SetActive(true);
         Fade.Color = new Color32(color.R, color.G, color.B, 255);
         var view = Instantiate(target.Path);
+        // Only the play screen spreads over a wide canvas; the other pages keep the designed column in its middle.
+        if (view.GetComponent<GamePage>() == null)
+            view.RectTransform.SetFixed(new Vector2(0.5f), Vector2.Zero, CanvasShape.Portrait);
         var navigatable = view.GetComponent<NavigatableBase>();
         if (navigatable != null) navigatable.Parameter = target.Parameter;
         int i = 0;
@@ -154,7 +158,8 @@ public sealed class Navigator : Component, IGameNavigator
         Node? behind = null;
         if (!activeBack && Container.ChildCount > 0)
         {
-            behind = Container.GetChild(Container.ChildCount - 1);
+            // A dialog that has just closed (it goes at the end of the frame) is not the view behind.
+            behind = Container.Children.LastOrDefault(c => !c.IsDestroyPending) ?? Container.GetChild(Container.ChildCount - 1);
             behind.SetActive(false);
         }
         Node view;
@@ -210,8 +215,9 @@ public sealed class Navigator : Component, IGameNavigator
         OpenAsync(Constants.MessageDialog, new MessageRequest(message, choosable), true);
 
     /// <summary>
-    /// Desktop keys: Esc closes the top dialog (or steps back on the play screen), Enter answers yes to a
-    /// yes/no message; with no dialog open the page handles the key. Nothing reacts during a page change.
+    /// Desktop keys: Esc closes the top dialog, or opens the menu on the title page and the play screen; Enter
+    /// answers yes to a yes/no message; with no dialog open the page handles the other keys. Nothing reacts
+    /// during a page change.
     /// </summary>
     public bool HandleKey(GameKey key)
     {
@@ -230,7 +236,13 @@ public sealed class Navigator : Component, IGameNavigator
                 message.OnYesButtonClicked();
                 return true;
             }
-            return false;
+            return dialog.OnKey(key);
+        }
+        if (key == GameKey.Escape && (top.GetComponent<GamePage>() is { IsInteractable: true } || top.GetComponent<TitlePage>() != null))
+        {
+            // Esc on the title page or the play screen opens the menu.
+            OpenAsync(Constants.GameMenuDialog, top.GetComponent<TitlePage>() != null ? Constants.TitlePage : null, true);
+            return true;
         }
         return top.GetComponent<GamePage>()?.OnKey(key) ?? false;
     }

@@ -70,6 +70,9 @@ public static class GameServices
     public static IPlatform Platform { get; set; } = new NoPlatform();
     public static IFooterBanner Banner { get; set; } = new NoBanner();
 
+    /// <summary>The window the game runs in: full screen, quitting, the mouse cursor.</summary>
+    public static IGameWindow Window { get; set; } = new NoWindow();
+
     /// <summary>Gets the pictures of the places next to the current one ready ahead of time.</summary>
     public static Whiskerwise.Engine.IPicturePrefetch Pictures { get; set; } = new NoPrefetch();
 
@@ -101,6 +104,14 @@ public static class GameServices
         Platform = new NoPlatform();
         Banner = new NoBanner();
         Pictures = new NoPrefetch();
+        Window = new NoWindow();
+    }
+
+    private sealed class NoWindow : IGameWindow
+    {
+        public bool IsFullScreen { get; set; }
+        public void Quit() { }
+        public void SetCursor(CursorShape shape) { }
     }
 
     private sealed class NoPrefetch : Whiskerwise.Engine.IPicturePrefetch
@@ -242,6 +253,27 @@ public interface IScreenCapture
     string PersistentDataPath { get; }
 
     Task<bool> CaptureAsync(string path);
+}
+
+/// <summary>What the mouse cursor looks like.</summary>
+public enum CursorShape
+{
+    Arrow,
+
+    /// <summary>Over anything that reacts to a click.</summary>
+    Hand,
+}
+
+/// <summary>The game's window, as the host provides it.</summary>
+public interface IGameWindow
+{
+    /// <summary>Whether the window covers the screen; setting it switches.</summary>
+    bool IsFullScreen { get; set; }
+
+    /// <summary>Closes the window and ends the game (everything is saved as it happens).</summary>
+    void Quit();
+
+    void SetCursor(CursorShape shape);
 }
 
 /// <summary>The footer banner of the advertising service, shown or hidden by the pages.</summary>

@@ -19,6 +19,7 @@ public static class Constants
     public const string ExplanationDialog = "Prefabs/Dialogs/ExplanationDialog";
     public const string TapAreaOverlay = "Prefabs/Common/TapAreaOverlay";
     public const string AccessibilityDialog = "Prefabs/Dialogs/AccessibilityDialog";
+    public const string GameMenuDialog = "Prefabs/Dialogs/GameMenuDialog";
 
     /// <summary>Slots of the item bar.</summary>
     public const int MaxItemCount = 7;
@@ -51,6 +52,6 @@ public static class Constants
     {
         TapEffect, TitlePage, OpeningPage, GamePage, EndingPage, MessageDialog, SettingsDialog,
         InstructionDialog, CaptureDialog, MemoDialog, HintImageButton, HintDialog, ImageDialog,
-        ExplanationDialog, TapAreaOverlay, AccessibilityDialog,
+        ExplanationDialog, TapAreaOverlay, AccessibilityDialog, GameMenuDialog,
     };
 }

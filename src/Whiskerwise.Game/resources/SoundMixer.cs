@@ -2,10 +2,11 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
-/// <summary>Plays the music and the sound effects by audio name, with the saved mute switches.</summary>
+/// <summary>Plays the music and the sound effects by audio name, with the saved mute switches and volume levels.</summary>
 public sealed class SoundMixer : ISoundPlayer
 {
-    public const float MasterVolume = 0.5f;
+    /// <summary>The output's master volume for the default master level (the level the game always had).</summary>
+    public const float MasterVolume = DataModel.DefaultMasterVolume / (float)DataModel.MaxVolume;
 
     private readonly IAudioOut output;
 
@@ -22,13 +23,22 @@ public sealed class SoundMixer : ISoundPlayer
     public void Initialize()
     {
         UpdateMutes();
-        output.MasterVolume = MasterVolume;
+        UpdateVolumes();
     }
 
     public void UpdateMutes()
     {
         output.MusicMuted = DataModel.Instance.MuteBGM;
         output.SoundMuted = DataModel.Instance.MuteSound;
+    }
+
+    /// <summary>Applies the saved master, music and effects levels (0-100) to the output (0-1).</summary>
+    public void UpdateVolumes()
+    {
+        var data = DataModel.Instance;
+        output.MasterVolume = data.MasterVolume / (float)DataModel.MaxVolume;
+        output.MusicVolume = data.MusicVolume / (float)DataModel.MaxVolume;
+        output.SoundVolume = data.EffectsVolume / (float)DataModel.MaxVolume;
     }
 
     public void PlayMusic(string name)

@@ -333,6 +333,8 @@ public sealed partial class DataModel
             ? new OrderedSet<LocalizeResource>(Known<LocalizeResource>(confirmed))
             : new OrderedSet<LocalizeResource>();
 
+        LoadDesktopSettings();
+
         if (store is ISaveFileStatus status && status.LoadProblem != null && !loadNoticeQueued)
         {
             loadNoticeQueued = true;

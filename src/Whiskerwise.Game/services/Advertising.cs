@@ -272,6 +272,8 @@ public sealed class Advertising : Component, IAdvertising, IFooterBanner
     /// <summary>Shows the interstitial if one is loaded; completes on the main thread when it has closed, or at once.</summary>
     public Task ShowInterstitialAsync()
     {
+        // With "Show ads" off the loaded card stays for when it is turned on again.
+        if (!DataModel.Instance.ShowAds) return Task.CompletedTask;
         var ad = interstitialAd;
         if (ad != null && ad.IsLoaded)
         {
@@ -302,6 +304,11 @@ public sealed class Advertising : Component, IAdvertising, IFooterBanner
     /// </summary>
     public void ShowInterstitial(Action callback)
     {
+        if (!DataModel.Instance.ShowAds)
+        {
+            callback();
+            return;
+        }
         var ad = interstitialAd;
         if (ad != null && ad.IsLoaded)
         {
@@ -334,7 +341,7 @@ public sealed class Advertising : Component, IAdvertising, IFooterBanner
     public void OnApplicationPause(bool paused)
     {
         if (paused) return;
-        if (IsInterstitialEnabled && !IsSkipInterstitial) ShowInterstitial(() => { });
+        if (IsInterstitialEnabled && !IsSkipInterstitial && DataModel.Instance.ShowAds) ShowInterstitial(() => { });
         IsSkipInterstitial = false;
     }
 
@@ -373,7 +380,18 @@ public sealed class Advertising : Component, IAdvertising, IFooterBanner
 
     public void HideBanner() => footerBannerView?.Hide();
 
-    public void ShowBanner() => footerBannerView?.Show();
+    /// <summary>Shows the footer banner, unless the player turned "Show ads" off.</summary>
+    public void ShowBanner()
+    {
+        if (DataModel.Instance.ShowAds) footerBannerView?.Show();
+    }
+
+    /// <summary>"Show ads" changed: off hides the banner at once; on shows it again on the play screen.</summary>
+    public void ApplyShowAds()
+    {
+        if (!DataModel.Instance.ShowAds) HideBanner();
+        else if (GamePage.Current != null) ShowBanner();
+    }
 
     // The pages reach the footer banner through this too (GameServices.Banner); it follows a refreshed banner.
     void IFooterBanner.Show() => ShowBanner();

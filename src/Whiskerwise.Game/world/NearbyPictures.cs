@@ -32,8 +32,20 @@ public static class NearbyPictures
     public static IReadOnlyList<StateImage> Of(State location) =>
         Pictures.TryGetValue(location, out var own) ? own : Array.Empty<StateImage>();
 
-    /// <summary>The size, in page units, of the play screen's picture.</summary>
-    public static readonly System.Numerics.Vector2 PictureSize = new(2 * GamePage.GapX, 2 * GamePage.GapY);
+    /// <summary>The size, in page units, of the play screen's picture in its portrait arrangement.</summary>
+    public static readonly System.Numerics.Vector2 PortraitPictureSize = new(2 * GamePage.GapX, 2 * GamePage.GapY);
+
+    /// <summary>The size, in page units, the play screen's picture is shown at on the canvas as it is now shaped.</summary>
+    public static System.Numerics.Vector2 PictureSize
+    {
+        get
+        {
+            var canvas = Navigator.Instance?.Node.Scene?.Size ?? CanvasShape.Portrait;
+            return CanvasShape.IsLandscape(canvas.X, canvas.Y)
+                ? PortraitPictureSize * PlayScreenLayout.For(canvas.X).PictureScale
+                : PortraitPictureSize;
+        }
+    }
 
     /// <summary>Asks the host to get every picture of <paramref name="location"/> ready (before the play screen shows it).</summary>
     public static void Prefetch(State location) => Prefetch(Of(location));

@@ -368,8 +368,15 @@ public class GamePageTests
         TapPicture(app, 169, 299);
         var back = app.Page!.Find("Picture/Back")!.GetComponent<Button>()!;
         Assert.True(app.Loop.StepUntil(() => back.Interactable, 100));
-        Assert.True(app.Navigator.HandleKey(GameKey.Escape)); // no dialog: step back
+        Assert.True(app.Navigator.HandleKey(GameKey.Back)); // no dialog: Backspace (or a right click) steps back
         Assert.True(app.Loop.StepUntil(() => Page(app).ShownImages[0] == StateImage.Spot01_1, 100));
+        // With no dialog open Esc opens the menu, and closes it again.
+        Assert.True(app.Loop.StepUntil(() => Page(app).IsInteractable, 100));
+        Assert.True(app.Navigator.HandleKey(GameKey.Escape));
+        Assert.Equal("GameMenuDialog", app.Navigator.Container.GetChild(app.Navigator.Container.ChildCount - 1).Name);
+        Assert.True(app.Navigator.HandleKey(GameKey.Escape));
+        app.Loop.Step();
+        Assert.Equal(1, app.Navigator.Container.ChildCount);
     }
 
     [Theory]

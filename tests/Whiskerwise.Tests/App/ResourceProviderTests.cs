@@ -154,6 +154,8 @@ public class SoundMixerTests
         public bool MusicMuted { get; set; }
         public bool SoundMuted { get; set; }
         public float MasterVolume { get; set; } = 1;
+        public float MusicVolume { get; set; } = 1;
+        public float SoundVolume { get; set; } = 1;
         public void PlayMusicFromStart() { IsMusicPlaying = true; Log.Add("music:" + MusicClip?.Name); }
         public void StopMusic() { IsMusicPlaying = false; Log.Add("stop"); }
         public void PlayOneShot(IAudioClip clip) => Log.Add(clip.Name);

@@ -71,6 +71,8 @@ public sealed class FakeAudioOut : IAudioOut
     public bool MusicMuted { get; set; }
     public bool SoundMuted { get; set; }
     public float MasterVolume { get; set; } = 1;
+    public float MusicVolume { get; set; } = 1;
+    public float SoundVolume { get; set; } = 1;
     public void PlayMusicFromStart() => IsMusicPlaying = true;
     public void StopMusic() => IsMusicPlaying = false;
     public void PlayOneShot(IAudioClip clip) { }

@@ -228,6 +228,19 @@ public sealed class HintDialogTests : IDisposable
     }
 
     [Fact]
+    public void WithAdsTurnedOff_ThePictureOpensAfterTheQuestion_WithoutTheVideo()
+    {
+        f.Data.ShowAds = false;
+        f.Ads.IsMoviePrepared = true;
+        var button = ClickFirstPicture();
+        Answer("Card/Face/Buttons/Yes");
+        f.Step();
+
+        Assert.Equal(0, f.Ads.Shows);
+        AssertUnlockedAndShown(button, HintImage.HintPuzzle01);
+    }
+
+    [Fact]
     public void LaterUnlocks_AskNothing_AndAnUnlockedPictureOpensAtOnce()
     {
         SolveUpTo(2); // reveals the third puzzle's picture

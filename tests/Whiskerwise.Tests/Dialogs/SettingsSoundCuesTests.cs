@@ -21,19 +21,23 @@ public sealed class SettingsSoundCuesTests : IDisposable
     public void The_row_shows_the_switch_saves_each_press_and_follows_the_sound_switch_until_pressed()
     {
         var root = Open();
-        var on = root.Find(Row + "/Box/On")!;
+        var on = root.Find(Row + "/Switch/On")!;
+        var off = root.Find(Row + "/Switch/Off")!;
         Assert.False(on.ActiveSelf);
+        Assert.True(off.ActiveSelf);
 
         f.Tap(root, "Card/Face/Sound/Button"); // sound effects off: the cues come on with them
         Assert.True(on.ActiveSelf);
         Assert.False(f.Store.HasKey(DataModel.VisualSoundCuesKey));
 
         f.Sounds.Clear();
-        f.Tap(root, Row);
+        f.Tap(root, Row + "/Switch");
         Assert.False(on.ActiveSelf);
+        Assert.True(off.ActiveSelf);
         Assert.Equal(0, f.Store.GetInt(DataModel.VisualSoundCuesKey, -1));
-        f.Tap(root, Row);
+        f.Tap(root, Row + "/Switch");
         Assert.True(on.ActiveSelf);
+        Assert.False(off.ActiveSelf);
         Assert.Equal(1, f.Store.GetInt(DataModel.VisualSoundCuesKey, -1));
         Assert.Empty(f.Sounds); // like the other switches, no click
 

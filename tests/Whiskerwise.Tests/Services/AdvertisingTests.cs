@@ -165,6 +165,39 @@ public class AdvertisingTests
         Assert.Equal(2, f.Network.LoadCount("video"));
     }
 
+    [Fact]
+    public void ShowAdsOff_HidesTheBanner_AndShowsNoInterstitial_UntilItIsOnAgain()
+    {
+        using var f = new AdsFixture().Start();
+        var banner = f.Network.Banners.Single();
+        var first = f.Network.LastInterstitial!;
+        f.Ads.ShowBanner();
+        Assert.True(banner.IsShown);
+
+        f.Game.Data.ShowAds = false;
+        f.Ads.ApplyShowAds();
+        Assert.False(banner.IsShown);
+        f.Ads.ShowBanner(); // a page asking for it shows nothing now
+        Assert.False(banner.IsShown);
+        Assert.True(f.Ads.ShowInterstitialAsync().IsCompleted);
+        int called = 0;
+        f.Ads.ShowInterstitial(() => called++);
+        Assert.Equal(1, called);
+        f.Ads.IsSkipInterstitial = false;
+        f.Ads.OnApplicationPause(false);
+        Assert.False(first.IsShowing);
+        Assert.False(first.IsDestroyed); // kept for when the player wants them back
+
+        f.Game.Data.ShowAds = true;
+        f.Ads.ShowBanner();
+        Assert.True(banner.IsShown);
+        var shown = f.Ads.ShowInterstitialAsync();
+        Assert.True(first.IsShowing);
+        first.Close();
+        f.Pump();
+        Assert.True(shown.IsCompleted);
+    }
+
     public static TheoryData<string, int, int, int> RetryCases() => new()
     {
         // kind, first check (1-based) that finds the device online (0: never), checks made, second of the new request (-1: none)

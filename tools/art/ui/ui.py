@@ -223,6 +223,27 @@ def turn_plate():
     return c.svg(96, 96, body, defs)
 
 
+def slider_knob():
+    """The knob of the volume sliders: a small round cream plate (48 box)."""
+    defs, body = plate("sk", cx=24, cy=23, r=19)
+    return c.svg(48, 48, body, defs)
+
+
+def slider_track():
+    """The groove a volume slider runs in: a rounded warm-brown bar (nine-sliced, 16 unit ends)."""
+    body = (
+        f'<rect x="2" y="2" width="92" height="28" rx="14" fill="#E6D2B0" stroke="{LINE}" stroke-width="3"/>'
+        '<path d="M 14 10 L 82 10" stroke="#C9AE86" stroke-width="3" stroke-linecap="round" opacity="0.7"/>'
+    )
+    return c.svg(96, 32, body)
+
+
+def slider_fill():
+    """The filled part of a volume slider's groove, in the buttons' orange (nine-sliced like the track)."""
+    body = f'<rect x="2" y="2" width="92" height="28" rx="14" fill="#EE8F3E" stroke="{LINE}" stroke-width="3"/>'
+    return c.svg(96, 32, body)
+
+
 # ---------------------------------------------------------------- item bar pieces
 
 def item_slot():
@@ -498,6 +519,9 @@ def main():
     save("ButtonRight.svg", button_turn(1))
     save("ButtonBack.svg", button_back())
     save("TurnPlate.svg", turn_plate())
+    save("SliderKnob.svg", slider_knob())
+    save("SliderTrack.svg", slider_track())
+    save("SliderFill.svg", slider_fill())
     save("ItemSlot.svg", item_slot())
     save("ItemSelected.svg", item_selected())
     save("ItemZoom.svg", item_zoom())

@@ -17,6 +17,9 @@ public abstract class DialogBase : NavigatableBase
     public Subject<bool?> Close { get; set; } = new();
 
     protected void Answer(bool? value) => Close.OnNext(value);
+
+    /// <summary>A key other than Esc while this dialog is on top; true when the dialog used it.</summary>
+    public virtual bool OnKey(GameKey key) => false;
 }
 
 /// <summary>What the message dialog shows: a text by key, with or without yes and no.</summary>

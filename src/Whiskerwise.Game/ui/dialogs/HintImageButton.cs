@@ -5,7 +5,8 @@ namespace Whiskerwise.Game;
 
 /// <summary>
 /// One hint picture of the hint dialog. A locked picture shows the button's own locked look and is unlocked by
-/// watching a rewarded video (or for free when no video can be found while online); an unlocked one opens at once.
+/// watching a rewarded video (or for free when no video can be found while online, or when the player turned
+/// advertisements off); an unlocked one opens at once.
 /// </summary>
 public sealed class HintImageButton : Component
 {
@@ -61,7 +62,11 @@ public sealed class HintImageButton : Component
         if (!data.UnlockHints.Contains(hint))
         {
             var ads = GameServices.Advertising;
-            if (ads.IsMoviePrepared)
+            if (!data.ShowAds)
+            {
+                // The player turned advertisements off: the picture opens without the video card.
+            }
+            else if (ads.IsMoviePrepared)
             {
                 var mixer = SoundMixer.Instance;
                 if (mixer != null) mixer.Output.MusicMuted = true;

@@ -1,10 +1,12 @@
+using R3;
 using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
 /// <summary>
-/// Settings: the display language, the music and sound switches, how to play, the privacy policy and the way back
-/// to the title. Every change is saved at once.
+/// Settings: the display language, the music and sound switches with the master, music and effects levels
+/// (sliders, dragged or moved with the arrow keys), whether advertisements show, how to play, the privacy policy
+/// and the way back to the title. Every change is saved at once.
 /// </summary>
 public sealed class SettingsDialog : DialogBase
 {
@@ -20,7 +22,13 @@ public sealed class SettingsDialog : DialogBase
     [TemplateField] private Node? backToTitleButton;
     [TemplateField] private Node? card;
     [TemplateField] private Node? soundCuesOn;
+    [TemplateField] private Node? soundCuesOff;
     [TemplateField] private Text? soundCuesLabel;
+    [TemplateField] private Slider? masterSlider;
+    [TemplateField] private Slider? musicSlider;
+    [TemplateField] private Slider? soundSlider;
+    [TemplateField] private DesktopLabel? showAdsLabel;
+    private Slider? activeSlider;
 
     /// <summary>Space between the last two buttons of the card.</summary>
     private const float ButtonGap = 12;
@@ -34,6 +42,12 @@ public sealed class SettingsDialog : DialogBase
         bgmMute?.SetActive(data.MuteBGM);
         soundMute?.SetActive(data.MuteSound);
         soundCuesOn?.SetActive(data.VisualSoundCues);
+        soundCuesOff?.SetActive(!data.VisualSoundCues);
+        BindLevel(masterSlider, data.MasterVolume, v => data.MasterVolume = v);
+        BindLevel(musicSlider, data.MusicVolume, v => data.MusicVolume = v);
+        BindLevel(soundSlider, data.EffectsVolume, v => data.EffectsVolume = v);
+        activeSlider = masterSlider;
+        if (showAdsLabel != null) showAdsLabel.Key = data.ShowAds ? DesktopText.On : DesktopText.Off;
         GameServices.Sound.PlaySound(Audio.Knock);
         bool toTitle = Parameter as string != Constants.TitlePage;
         backToTitleButton?.SetActive(toTitle);
@@ -61,7 +75,9 @@ public sealed class SettingsDialog : DialogBase
         soundMute.SetActive(!soundMute.ActiveSelf);
         DataModel.Instance.MuteSound = soundMute.ActiveSelf;
         SoundMixer.Instance?.UpdateMutes();
-        soundCuesOn?.SetActive(DataModel.Instance.VisualSoundCues); // it follows the sound switch until set
+        // The cues follow the sound switch until the player sets them.
+        soundCuesOn?.SetActive(DataModel.Instance.VisualSoundCues);
+        soundCuesOff?.SetActive(!DataModel.Instance.VisualSoundCues);
     }
 
     /// <summary>Visual sound cues on or off; from now on the player's choice, no longer following the sound switch.</summary>
@@ -70,6 +86,56 @@ public sealed class SettingsDialog : DialogBase
         var data = DataModel.Instance;
         data.VisualSoundCues = !data.VisualSoundCues;
         soundCuesOn?.SetActive(data.VisualSoundCues);
+        soundCuesOff?.SetActive(!data.VisualSoundCues);
+    }
+
+    /// <summary>The slider the arrow keys move: the one under the pointer, else the one last used (master at first).</summary>
+    public Slider? ActiveSlider
+    {
+        get
+        {
+            var hovered = Node.Scene?.Pointer.HoveredNode;
+            foreach (var s in new[] { masterSlider, musicSlider, soundSlider })
+                if (s != null && hovered != null && IsWithin(hovered, s.Node)) return s;
+            return activeSlider;
+        }
+    }
+
+    public override bool OnKey(GameKey key)
+    {
+        int steps = key switch { GameKey.Left => -1, GameKey.Right => 1, _ => 0 };
+        if (steps == 0 || ActiveSlider is not { } slider) return false;
+        activeSlider = slider;
+        slider.Step(steps);
+        return true;
+    }
+
+    public void OnShowAdsButtonClicked()
+    {
+        GameServices.Sound.PlaySound(Audio.Click);
+        var data = DataModel.Instance;
+        data.ShowAds = !data.ShowAds;
+        if (showAdsLabel != null) showAdsLabel.Key = data.ShowAds ? DesktopText.On : DesktopText.Off;
+        Advertising.Instance?.ApplyShowAds();
+    }
+
+    private void BindLevel(Slider? slider, int level, Action<int> save)
+    {
+        if (slider == null) return;
+        slider.Value = level;
+        DisposeOnDestroy(slider.ValueChanged.Subscribe(v =>
+        {
+            activeSlider = slider;
+            save(v);
+            SoundMixer.Instance?.UpdateVolumes();
+        }));
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var n = node; n != null; n = n.Parent)
+            if (n == ancestor) return true;
+        return false;
     }
 
     public async Task OnHowToPlayButtonClicked()
@@ -131,13 +197,21 @@ public sealed class SettingsDialog : DialogBase
         if (face != null) face.Sprite = current ? CurrentLanguageButtonSprite : LanguageButtonSprite;
     }
 
-    /// <summary>Each language is named in its own words and its own face, whatever language is current.</summary>
+    /// <summary>Line height of the language buttons' labels in the English face; the other faces get the same letter size.</summary>
+    public const float LanguageLabelSize = 32;
+
+    /// <summary>
+    /// Each language is named in its own words and its own face, whatever language is current, and at one letter
+    /// size: the renderer sizes a face by its line height, so each face's size follows its line height per em.
+    /// </summary>
     private void LabelLanguageButton(Language language)
     {
         var label = LanguageButton(language)?.Node.GetComponentInChildren<Text>(includeInactive: true);
         if (label == null) return;
+        var face = LocalizedTexts.Font(language);
         label.Content = LocalizedTexts.LanguageName(language);
-        label.FontName = LocalizedTexts.Font(language).ResourcePath;
+        label.FontName = face.ResourcePath;
+        label.FontSize = label.MinFontSize = LanguageLabelSize * face.LineHeightPerEm / LocalizedTexts.QuicksandRegular.LineHeightPerEm;
     }
 }
 

@@ -98,6 +98,7 @@ public sealed partial class GamePage : NavigatableBase
     {
         if (Current == this) Current = null;
         if (captioning != null && GameServices.Sound == captioning) GameServices.Sound = captioning.Inner;
+        BannerPlacement.Area = null;
     }
 
     public void UpdateImage(bool withFade) => Run(TransitionImage(withFade));
@@ -115,7 +116,8 @@ public sealed partial class GamePage : NavigatableBase
     {
         IsInteractable = false;
         var world = Node.Scene?.Pointer.Position ?? Vector2.Zero;
-        var local = RectTransform.WorldToLocal(world);
+        // Measured from the picture's centre, so a tap means the same picture point however the screen is arranged.
+        var local = (picture ?? Node).RectTransform.WorldToLocal(world);
         var (x, y) = ToPicture(local.X, local.Y);
         var before = Model.CurrentState;
         var target = before.GetNextState(x, y);
@@ -322,7 +324,7 @@ public sealed partial class GamePage : NavigatableBase
         await Open(Constants.ImageDialog, true, texture);
     }
 
-    /// <summary>Desktop keys: turn, step back, pick an item slot.</summary>
+    /// <summary>Desktop keys: turn, step back (Backspace or a right click), pick an item slot.</summary>
     public bool OnKey(GameKey key)
     {
         if (!IsInteractable || !Node.ActiveInHierarchy) return false;
@@ -334,7 +336,7 @@ public sealed partial class GamePage : NavigatableBase
             case GameKey.Right when rightButton?.CanClick == true:
                 OnRightButtonClicked();
                 return true;
-            case GameKey.Back or GameKey.Escape when backButton?.CanClick == true:
+            case GameKey.Back when backButton?.CanClick == true:
                 OnBackButtonClicked();
                 return true;
             case >= GameKey.Slot1 and <= GameKey.Slot7:
