@@ -8,7 +8,8 @@ namespace Whiskerwise.Desktop;
 /// <summary>
 /// A scripted session for reviews and window tests: each line is "at SECONDS ACTION". The script's clock is
 /// game time counted from the end of the asset loading, and it stands still while the loading indicator is
-/// shown, so a script runs the same however long the machine takes to read the pictures.
+/// shown and while the play screen waits for pictures to be ready, so a script runs the same however long the
+/// machine takes to read and draw the pictures.
 /// Actions: "click PX PY" (page units: origin at the centre, y up), "tap X Y" (picture coordinates of the
 /// play screen), "hover PX PY" (the pointer rests there, page units, until the next click or hover),
 /// "key NAME" (a GameKey: Escape, Left, Right, Back, Enter, Slot1..Slot7, Next, Previous, Up, Down, Select, Reveal, Cancel ...), "capture FILE",
@@ -95,7 +96,10 @@ public sealed class DemoScript
     /// <summary>Runs what is due at this game time; a click is a press now and a release next frame.</summary>
     public void Update(double deltaSeconds, PointerInput pointer, IScreenCapture capture, Action<GameKey> key, Action<int> quit)
     {
-        bool loading = !ResourceProvider.Instance.IsLoadCompleted || (MainView.Instance?.IsLoading ?? false);
+        // The clock stands still while the game waits on the machine (loading, pictures being rasterized), so a
+        // script runs the same on a busy machine as on an idle one.
+        bool loading = !ResourceProvider.Instance.IsLoadCompleted || (MainView.Instance?.IsLoading ?? false)
+            || (GamePage.Current?.IsWaitingForPictures ?? false);
         if (!loading) time += deltaSeconds;
         if (releaseAt is { } up)
         {

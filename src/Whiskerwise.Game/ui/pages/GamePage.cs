@@ -200,6 +200,25 @@ public sealed partial class GamePage : NavigatableBase
     /// </summary>
     private IEnumerator WaitForPictures()
     {
+        IsWaitingForPictures = true;
+        try
+        {
+            foreach (var step in WaitForPicturesSteps()) yield return step;
+        }
+        finally
+        {
+            IsWaitingForPictures = false;
+        }
+    }
+
+    /// <summary>
+    /// True while the page waits for pictures under the fade. How long that takes depends on the machine, not on
+    /// the game, so a scripted session holds its clock meanwhile.
+    /// </summary>
+    public bool IsWaitingForPictures { get; private set; }
+
+    private IEnumerable<object?> WaitForPicturesSteps()
+    {
         var catalog = ResourceProvider.Instance.StateImages;
         var textures = ShownImages
             .Select(image => catalog.TryGetValue(image, out var texture) ? texture : null)
