@@ -40,13 +40,19 @@ public static class NineSlice
         // Rows from the top: page y falls while v grows.
         ReadOnlySpan<float> ys = [dest.YMax, dest.YMax - by, dest.Y + by, dest.Y];
         ReadOnlySpan<float> vs = [0, bv, 1 - bv, 1];
+        // Where the borders take the whole picture (a pill whose caps meet) but the place is larger than the two
+        // borders (a button drawn grown under the pointer), the middle stretches the picture's middle line of
+        // pixels rather than leaving a gap.
+        float su = 0.5f / textureWidth, sv = 0.5f / textureHeight;
         for (int row = 0; row < 3; row++)
         for (int col = 0; col < 3; col++)
         {
             float w = xs[col + 1] - xs[col], h = ys[row] - ys[row + 1];
-            float uw = us[col + 1] - us[col], vh = vs[row + 1] - vs[row];
-            if (w <= 1e-4f || h <= 1e-4f || uw <= 0 || vh <= 0) continue;
-            pieces.Add((new Rect(xs[col], ys[row + 1], w, h), new Rect(us[col], vs[row], uw, vh)));
+            float u0 = us[col], uw = us[col + 1] - us[col], v0 = vs[row], vh = vs[row + 1] - vs[row];
+            if (w <= 1e-4f || h <= 1e-4f) continue;
+            if (uw <= 0) { u0 = Math.Clamp(u0 - su, 0, 1 - 2 * su); uw = 2 * su; }
+            if (vh <= 0) { v0 = Math.Clamp(v0 - sv, 0, 1 - 2 * sv); vh = 2 * sv; }
+            pieces.Add((new Rect(xs[col], ys[row + 1], w, h), new Rect(u0, v0, uw, vh)));
         }
         return pieces;
     }

@@ -28,6 +28,19 @@ public sealed class NineSliceTests
     }
 
     [Fact]
+    public void APillDrawnTallerThanItsCaps_LeavesNoGap()
+    {
+        // A pill whose caps are the whole picture's height, drawn 10 % larger under the pointer: the caps keep
+        // their size, and the band between them repeats the picture's middle line instead of showing through.
+        var dest = new Rect(0, 0, 330, 110);
+        var pieces = NineSlice.Pieces(dest, 200, 100, 50, 1);
+        Assert.Equal(dest.Width * dest.Height, pieces.Sum(p => p.Dest.Width * p.Dest.Height), 2);
+        var band = pieces.Where(p => p.Dest.Y > 0 && p.Dest.YMax < 110).ToList();
+        Assert.Equal(3, band.Count);
+        Assert.All(band, p => Assert.InRange(p.Uv.Y + p.Uv.Height / 2, 0.49f, 0.51f));
+    }
+
+    [Fact]
     public void NoBorder_IsOnePlainDraw()
     {
         var dest = new Rect(0, 0, 50, 20);
