@@ -2,6 +2,7 @@ using Whiskerwise.Desktop;
 
 namespace Whiskerwise.Desktop.Tests;
 
+[Collection(ConsoleCollection.Name)]
 public class CommandLineTests
 {
     [Theory]

@@ -66,6 +66,7 @@ public sealed class DamagedAssetTests : IDisposable
 }
 
 /// <summary>One game per data folder: a second start leaves the running game's save alone.</summary>
+[Collection(ConsoleCollection.Name)]
 public sealed class SecondStartTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "ww-lock-" + Guid.NewGuid().ToString("N"));

@@ -24,7 +24,11 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null")
+    /// <summary>
+    /// Runs the built game with <paramref name="args"/>. A whole scripted playthrough draws every picture of the
+    /// game in software GL: on a busy machine that takes minutes, so <paramref name="timeoutSeconds"/> is generous.
+    /// </summary>
+    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null", int timeoutSeconds = 120)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Whiskerwise.dll");
         Assert.True(File.Exists(program), $"the built game is not next to the tests: {program}");
@@ -37,10 +41,10 @@ public sealed class WindowTests : IDisposable
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
+        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail("the game did not exit within 120 s");
+            Assert.Fail($"the game did not exit within {timeoutSeconds} s");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
@@ -148,7 +152,7 @@ public sealed class WindowTests : IDisposable
         var data = shape == "landscape" ? DataWithWindow(1024, 640) : Path.Combine(dir, "data");
         var start = new List<string> { "--data-dir", data, "--fast", "--script", Script("playthrough.script") };
         Environment.SetEnvironmentVariable("WHISKERWISE_SCRIPT_OUT", dir);
-        var (code, output) = RunGame(start.ToArray());
+        var (code, output) = RunGame(start.ToArray(), timeoutSeconds: 480);
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.Contains("script reached EndingPage", output);
         var end = Look(Path.Combine(dir, "playthrough-end.png"));
