@@ -42,6 +42,15 @@ public static class Program
             Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
             return 1;
         }
+        try
+        {
+            WorldLinks.Current = WorldLinks.Load(new DirectoryFileSource(assetsRoot));
+        }
+        catch (WorldLinksException e)
+        {
+            Console.Error.WriteLine($"Whiskerwise: {e.Message}");
+            return 1;
+        }
         var audio = AudioOutput.Create();
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
