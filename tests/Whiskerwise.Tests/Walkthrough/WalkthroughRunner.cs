@@ -49,28 +49,27 @@ public sealed class WalkthroughRunner
                 case "tap":
                 {
                     var expected = ParsePlace(words[3]);
-                    var place = game.Model.CurrentState.GetNextState(int.Parse(words[1]), int.Parse(words[2]));
+                    int x = int.Parse(words[1]), y = int.Parse(words[2]);
+                    var place = game.Model.PlaceAt(x, y);
                     Assert.True(place.State == expected.State && place.Index == expected.Index, $"{where}: hit {place}");
-                    game.Run(game.Model.GetTransition(place));
+                    game.Run(game.Model.Tap(x, y)!);
                     break;
                 }
                 case "left":
-                    Assert.True(game.Model.CurrentState.IsLeftMovable(), where);
-                    game.Model.CurrentState.TurnLeft();
+                    Assert.True(game.Model.TurnLeft(), where);
                     break;
                 case "right":
-                    Assert.True(game.Model.CurrentState.IsRightMovable(), where);
-                    game.Model.CurrentState.TurnRight();
+                    Assert.True(game.Model.TurnRight(), where);
                     break;
                 case "back":
-                    Assert.True(game.Model.IsBackMovable, where);
-                    game.Model.GoBack();
+                    Assert.True(game.Model.Back(), where);
                     break;
                 case "select":
                 {
                     var item = Enum.Parse<Item>(words[1]);
-                    Assert.True(game.Data.Items.Contains(item), $"{where}: {item} not in the bar");
-                    game.Model.SelectedItem = item;
+                    int slot = game.Data.Items.IndexOf(item);
+                    Assert.True(slot >= 0, $"{where}: {item} not in the bar");
+                    Assert.Equal(item, game.Model.SelectSlot(slot));
                     break;
                 }
                 case "place":
