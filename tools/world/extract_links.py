@@ -1,12 +1,14 @@
 #!/usr/bin/env python3
 """Extracts the links of every location from the location classes into assets/World/links.txt.
 
-Run once to move the links out of code (and again after a merge that changed rectangles in the classes):
-    python3 tools/world/extract_links.py [--check]
-It reads src/Whiskerwise.Game/world/*.cs: the AddTapArea calls (rectangles), the places.Add lines of
-GetTransitableStates (order and conditions) and the DispatchTo list of the transition. With --check it only
-reports what it would write and any disagreement between the three.
+It was run once to move the links out of code. The classes no longer hold links, so to take over rectangles
+that another branch moved in its (older) classes, read the classes from that branch:
+    python3 tools/world/extract_links.py --ref BRANCH [--check]
+It reads src/Whiskerwise.Game/world/*.cs (from the work tree, or from git ref BRANCH): the AddTapArea calls
+(rectangles), the places.Add lines of GetTransitableStates (order and conditions) and the DispatchTo list of
+the transition. With --check it only prints what it would write, and notes any disagreement between the three.
 """
+import subprocess
 import re
 import sys
 from pathlib import Path
@@ -68,8 +70,24 @@ def condition(expr):
     return " | ".join(" & ".join(c) for c in clauses)
 
 
-def extract(path):
-    text = path.read_text()
+def read(path, ref):
+    if ref is None:
+        return path.read_text()
+    rel = path.relative_to(ROOT).as_posix()
+    return subprocess.run(["git", "-C", str(ROOT), "show", f"{ref}:{rel}"], check=True, capture_output=True, text=True).stdout
+
+
+def list_classes(ref):
+    if ref is None:
+        return sorted(WORLD.glob("Spot*.cs")) + sorted(WORLD.glob("Zoom*.cs"))
+    rel = WORLD.relative_to(ROOT).as_posix()
+    names = subprocess.run(["git", "-C", str(ROOT), "ls-tree", "--name-only", f"{ref}:{rel}"], check=True,
+                           capture_output=True, text=True).stdout.split()
+    return [WORLD / n for n in sorted(n for n in names if n.startswith("Spot")) + sorted(n for n in names if n.startswith("Zoom"))]
+
+
+def extract(path, ref=None):
+    text = read(path, ref)
     name = path.stem
     areas = {}
     for m in AREA.finditer(text):
@@ -89,10 +107,10 @@ def extract(path):
 
 def main():
     check = "--check" in sys.argv
+    ref = sys.argv[sys.argv.index("--ref") + 1] if "--ref" in sys.argv else None
     rows, problems = [], []
-    files = sorted(WORLD.glob("Spot*.cs")) + sorted(WORLD.glob("Zoom*.cs"))
-    for path in files:
-        name, areas, places, dispatch = extract(path)
+    for path in list_classes(ref):
+        name, areas, places, dispatch = extract(path, ref)
         seen = set()
         for key, cond in places:
             rect = areas.get(key)
