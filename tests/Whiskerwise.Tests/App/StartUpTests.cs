@@ -86,7 +86,7 @@ public class StartUpTests
         Assert.False(MainView.Instance.IsLoading);
         Assert.Equal(WorldRegistry.AllStates, app.Game.Model.States.Keys); // the game model was initialized
         Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
-        Assert.Equal(175, ResourceProvider.Instance.StateImages.Count);
+        Assert.Equal(Enum.GetValues<StateImage>().Length, ResourceProvider.Instance.StateImages.Count); // every picture, None included
     }
 
     [Fact]
