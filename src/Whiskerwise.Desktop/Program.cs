@@ -42,15 +42,7 @@ public static class Program
             Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
             return 1;
         }
-        try
-        {
-            WorldLinks.Current = WorldLinks.Load(new DirectoryFileSource(assetsRoot));
-        }
-        catch (WorldLinksException e)
-        {
-            Console.Error.WriteLine($"Whiskerwise: {e.Message}");
-            return 1;
-        }
+        if (!InstallWorldLinks(assetsRoot, Console.Error)) return 1;
         var audio = AudioOutput.Create();
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
@@ -72,5 +64,20 @@ public static class Program
         host.Ready += options.DevScene ? DevScene.Build : h => GameShell.Start(h, platform, assetsRoot, dataDir);
         host.Run();
         return host.ExitCode;
+    }
+
+    /// <summary>Reads and checks the world's links from the assets folder; a broken file is reported and refused.</summary>
+    public static bool InstallWorldLinks(string assetsRoot, TextWriter error)
+    {
+        try
+        {
+            WorldLinks.Current = WorldLinks.Load(new DirectoryFileSource(assetsRoot));
+            return true;
+        }
+        catch (WorldLinksException e)
+        {
+            error.WriteLine($"Whiskerwise: {e.Message}");
+            return false;
+        }
     }
 }
