@@ -76,6 +76,7 @@ public static class Program
             Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
             return 1;
         }
+        if (!InstallWorldLinks(assetsRoot, Console.Error)) return 1;
         var audio = AudioOutput.Create();
         Logging.Audio(audio);
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
@@ -110,5 +111,20 @@ public static class Program
         }
         Logging.Stop(host.ExitCode);
         return host.ExitCode;
+    }
+
+    /// <summary>Reads and checks the world's links from the assets folder; a broken file is reported and refused.</summary>
+    public static bool InstallWorldLinks(string assetsRoot, TextWriter error)
+    {
+        try
+        {
+            WorldLinks.Current = WorldLinks.Load(new DirectoryFileSource(assetsRoot));
+            return true;
+        }
+        catch (WorldLinksException e)
+        {
+            error.WriteLine($"Whiskerwise: {e.Message}");
+            return false;
+        }
     }
 }

@@ -356,8 +356,9 @@ public sealed class GameModel
     private static OrderedSet<Item> ApplyBarRule(IEnumerable<Item> items) =>
         new(items.Where(i => i != Item.None).Concat(EmptyItems).Take(Constants.MaxItemCount));
 
-    private static bool IsResumable(State s, Direction d) =>
-        s >= State.Spot01 && s <= State.Puzzle17 && (s > State.Spot05 || d.IsCompass());
+    /// <summary>A known location, and for a room a compass facing.</summary>
+    private bool IsResumable(State s, Direction d) =>
+        WorldRegistry.IsLocation(s) && states.TryGetValue(s, out var location) && (location.Directions.Count == 0 || d.IsCompass());
 
     /// <summary>
     /// A damaged save may name no location, or a room without a compass direction: such a game

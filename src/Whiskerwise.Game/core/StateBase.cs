@@ -7,7 +7,8 @@ namespace Whiskerwise.Game;
 public abstract class StateBase
 {
     protected readonly OrderedSet<Direction> directions = new();
-    protected readonly Dictionary<DirectionalState, TapArea> tapAreas = new();
+    private IReadOnlyList<LocationLink>? links;
+    private Dictionary<DirectionalState, TapArea>? tapAreas;
 
     protected StateBase() { }
 
@@ -25,15 +26,37 @@ public abstract class StateBase
     /// <summary>The picture layers to draw, lowest first. May set "seen" flags, since it runs on every drawing.</summary>
     public virtual IReadOnlyList<StateImage> GetImages() => new OrderedSet<StateImage>(new[] { GetBaseImage() });
 
-    /// <summary>The places reachable now, in the order taps test them.</summary>
-    public virtual IReadOnlyList<DirectionalState> GetTransitableStates() => new OrderedSet<DirectionalState>();
+    /// <summary>This location's rows of the links table, in the order taps test them.</summary>
+    public IReadOnlyList<LocationLink> Links => links ??= WorldLinks.Current.For(State);
+
+    /// <summary>The places reachable now, in the order taps test them: the rows for the present facing whose condition holds.</summary>
+    public virtual IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var places = new OrderedSet<DirectionalState>();
+        var data = DataModel;
+        var facing = directions.Count > 0 ? Direction : Direction.None; // a close-up is seen one way, whatever it was entered with
+        foreach (var link in Links)
+            if (link.Facing == facing && link.When.IsMet(this, data))
+                places.Add(link.Place);
+        return places;
+    }
+
+    /// <summary>The names of this location's own rules that link conditions may read (besides the progress flags).</summary>
+    public virtual IReadOnlyCollection<string> RuleNames => Array.Empty<string>();
+
+    /// <summary>Reads one of <see cref="RuleNames"/>; false when the name is not a rule of this location.</summary>
+    public virtual bool TryReadRule(string name, out bool value)
+    {
+        value = false;
+        return false;
+    }
 
     /// <summary>The first reachable place whose rectangle contains the point, or the all-zero value for a miss.</summary>
     public virtual DirectionalState GetNextState(int x, int y)
     {
         foreach (var place in GetTransitableStates())
         {
-            if (tapAreas.TryGetValue(place, out var area) && area.Contain(x, y))
+            if (TapAreaMap.TryGetValue(place, out var area) && area.Contain(x, y))
                 return place;
         }
         return default;
@@ -62,13 +85,16 @@ public abstract class StateBase
     {
         foreach (var place in GetTransitableStates())
         {
-            if (tapAreas.TryGetValue(place, out var area))
+            if (TapAreaMap.TryGetValue(place, out var area))
                 yield return area;
         }
     }
 
     /// <summary>Every rectangle this location can ever offer, keyed by place (art checks and tools).</summary>
-    public IReadOnlyDictionary<DirectionalState, TapArea> AllTapAreas => tapAreas;
+    public IReadOnlyDictionary<DirectionalState, TapArea> AllTapAreas => TapAreaMap;
+
+    private Dictionary<DirectionalState, TapArea> TapAreaMap =>
+        tapAreas ??= Links.Where(l => l.Area.HasValue).ToDictionary(l => l.Place, l => l.Area!.Value);
 
     /// <summary>The facing directions this location has (rooms: all four; others: none).</summary>
     public IReadOnlyList<Direction> Directions => directions;
@@ -84,12 +110,6 @@ public abstract class StateBase
         directions.Add(Direction.West);
         Direction = directions[0];
     }
-
-    protected void AddTapArea(Direction direction, State target, int index, int x, int y, int width, int height) =>
-        tapAreas.Add(new DirectionalState(direction, target, index), new TapArea(x, y, width, height));
-
-    protected void AddTapArea(State target, int index, int x, int y, int width, int height) =>
-        AddTapArea(Direction.None, target, index, x, y, width, height);
 }
 
 /// <summary>A puzzle location: the play screen shows its puzzle screen over the picture.</summary>

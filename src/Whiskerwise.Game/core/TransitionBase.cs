@@ -20,8 +20,13 @@ public abstract class TransitionBase
 
     protected static void PlaySound(string audioName) => GameServices.Sound.PlaySound(audioName);
 
-    /// <summary>The routine for a tapped place: dispatches on the target to its ToXIterator.</summary>
-    public abstract IEnumerator TransitIterator(DirectionalState direction, StateBase nextState);
+    /// <summary>
+    /// The routine for a tapped place: when this location's links lead to the target, runs the target's ToXIterator.
+    /// </summary>
+    public virtual IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
+        DispatchTo(direction, nextState, handled ??= state.Links.Select(l => l.Target).Distinct().ToArray());
+
+    private State[]? handled;
 
     /// <summary>What solving this location's puzzle does; nothing by default.</summary>
     public virtual IEnumerator SolvedIterator()
@@ -119,7 +124,7 @@ public abstract class TransitionBase
         State.Puzzle15 => ToPuzzle15Iterator(direction, (Puzzle15)nextState),
         State.Puzzle16 => ToPuzzle16Iterator(direction, (Puzzle16)nextState),
         State.Puzzle17 => ToPuzzle17Iterator(direction, (Puzzle17)nextState),
-        _ => Empty(),
+        _ => ChangeStateIterator(nextState.State), // a location with no move of its own
     };
 
     /// <summary>

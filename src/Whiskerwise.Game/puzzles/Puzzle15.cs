@@ -13,8 +13,6 @@ public sealed class Puzzle15Transition : TransitionBase
 {
     public Puzzle15Transition(StateBase state) : base(state) { }
 
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
-
     /// <summary>Marks the puzzle solved and steps back to where it was entered (or where its answer leads).</summary>
     public override IEnumerator SolvedIterator()
     {

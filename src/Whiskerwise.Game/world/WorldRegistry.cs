@@ -1,178 +1,48 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Whiskerwise.Game;
 
-/// <summary>Creates the location and transition object of every location.</summary>
+/// <summary>
+/// Creates the location and transition object of every location. Every value of <see cref="State"/> but None is a
+/// location: its class has the value's name ("Zoom07") and its transition's class the name with "Transition" after it.
+/// ILLink.Descriptors.xml keeps those classes when the game is published trimmed.
+/// </summary>
 public static class WorldRegistry
 {
-    /// <summary>Every location, Spot01 to Puzzle17, in ascending order.</summary>
-    public static IReadOnlyList<State> AllStates { get; } = Enumerable.Range((int)State.Spot01, (int)State.Puzzle17).Select(v => (State)v).ToArray();
+    private const string Namespace = "Whiskerwise.Game.";
 
-    public static StateBase CreateLocation(State state) => state switch
-    {
-        State.Spot01 => new Spot01(),
-        State.Spot02 => new Spot02(),
-        State.Spot03 => new Spot03(),
-        State.Spot04 => new Spot04(),
-        State.Spot05 => new Spot05(),
-        State.Zoom01 => new Zoom01(),
-        State.Zoom02 => new Zoom02(),
-        State.Zoom03 => new Zoom03(),
-        State.Zoom04 => new Zoom04(),
-        State.Zoom05 => new Zoom05(),
-        State.Zoom06 => new Zoom06(),
-        State.Zoom07 => new Zoom07(),
-        State.Zoom08 => new Zoom08(),
-        State.Zoom09 => new Zoom09(),
-        State.Zoom10 => new Zoom10(),
-        State.Zoom11 => new Zoom11(),
-        State.Zoom12 => new Zoom12(),
-        State.Zoom13 => new Zoom13(),
-        State.Zoom14 => new Zoom14(),
-        State.Zoom15 => new Zoom15(),
-        State.Zoom16 => new Zoom16(),
-        State.Zoom17 => new Zoom17(),
-        State.Zoom18 => new Zoom18(),
-        State.Zoom19 => new Zoom19(),
-        State.Zoom20 => new Zoom20(),
-        State.Zoom21 => new Zoom21(),
-        State.Zoom22 => new Zoom22(),
-        State.Zoom23 => new Zoom23(),
-        State.Zoom24 => new Zoom24(),
-        State.Zoom25 => new Zoom25(),
-        State.Zoom26 => new Zoom26(),
-        State.Zoom27 => new Zoom27(),
-        State.Zoom28 => new Zoom28(),
-        State.Zoom29 => new Zoom29(),
-        State.Zoom30 => new Zoom30(),
-        State.Zoom31 => new Zoom31(),
-        State.Zoom32 => new Zoom32(),
-        State.Zoom33 => new Zoom33(),
-        State.Zoom34 => new Zoom34(),
-        State.Zoom35 => new Zoom35(),
-        State.Zoom36 => new Zoom36(),
-        State.Zoom37 => new Zoom37(),
-        State.Zoom38 => new Zoom38(),
-        State.Zoom39 => new Zoom39(),
-        State.Zoom40 => new Zoom40(),
-        State.Zoom41 => new Zoom41(),
-        State.Zoom42 => new Zoom42(),
-        State.Zoom43 => new Zoom43(),
-        State.Zoom44 => new Zoom44(),
-        State.Zoom45 => new Zoom45(),
-        State.Zoom46 => new Zoom46(),
-        State.Zoom47 => new Zoom47(),
-        State.Zoom48 => new Zoom48(),
-        State.Zoom49 => new Zoom49(),
-        State.Zoom50 => new Zoom50(),
-        State.Zoom51 => new Zoom51(),
-        State.Zoom52 => new Zoom52(),
-        State.Zoom53 => new Zoom53(),
-        State.Zoom54 => new Zoom54(),
-        State.Zoom55 => new Zoom55(),
-        State.Zoom56 => new Zoom56(),
-        State.Zoom57 => new Zoom57(),
-        State.Zoom58 => new Zoom58(),
-        State.Puzzle01 => new Puzzle01(),
-        State.Puzzle02 => new Puzzle02(),
-        State.Puzzle03 => new Puzzle03(),
-        State.Puzzle04 => new Puzzle04(),
-        State.Puzzle05 => new Puzzle05(),
-        State.Puzzle06 => new Puzzle06(),
-        State.Puzzle07 => new Puzzle07(),
-        State.Puzzle08 => new Puzzle08(),
-        State.Puzzle09 => new Puzzle09(),
-        State.Puzzle10 => new Puzzle10(),
-        State.Puzzle11 => new Puzzle11(),
-        State.Puzzle12 => new Puzzle12(),
-        State.Puzzle13 => new Puzzle13(),
-        State.Puzzle14 => new Puzzle14(),
-        State.Puzzle15 => new Puzzle15(),
-        State.Puzzle16 => new Puzzle16(),
-        State.Puzzle17 => new Puzzle17(),
-        _ => throw new ArgumentOutOfRangeException(nameof(state), state, "No location has this state"),
-    };
+    /// <summary>Every location, in ascending order of its value.</summary>
+    public static IReadOnlyList<State> AllStates { get; } =
+        Enum.GetValues<State>().Where(s => s != State.None).Distinct().Order().ToArray();
 
-    public static TransitionBase CreateTransition(State state, StateBase location) => state switch
+    private static readonly HashSet<State> Known = new(AllStates);
+
+    /// <summary>Whether <paramref name="state"/> names a location (a saved position may hold any number).</summary>
+    public static bool IsLocation(State state) => Known.Contains(state);
+
+    public static StateBase CreateLocation(State state)
     {
-        State.Spot01 => new Spot01Transition(location),
-        State.Spot02 => new Spot02Transition(location),
-        State.Spot03 => new Spot03Transition(location),
-        State.Spot04 => new Spot04Transition(location),
-        State.Spot05 => new Spot05Transition(location),
-        State.Zoom01 => new Zoom01Transition(location),
-        State.Zoom02 => new Zoom02Transition(location),
-        State.Zoom03 => new Zoom03Transition(location),
-        State.Zoom04 => new Zoom04Transition(location),
-        State.Zoom05 => new Zoom05Transition(location),
-        State.Zoom06 => new Zoom06Transition(location),
-        State.Zoom07 => new Zoom07Transition(location),
-        State.Zoom08 => new Zoom08Transition(location),
-        State.Zoom09 => new Zoom09Transition(location),
-        State.Zoom10 => new Zoom10Transition(location),
-        State.Zoom11 => new Zoom11Transition(location),
-        State.Zoom12 => new Zoom12Transition(location),
-        State.Zoom13 => new Zoom13Transition(location),
-        State.Zoom14 => new Zoom14Transition(location),
-        State.Zoom15 => new Zoom15Transition(location),
-        State.Zoom16 => new Zoom16Transition(location),
-        State.Zoom17 => new Zoom17Transition(location),
-        State.Zoom18 => new Zoom18Transition(location),
-        State.Zoom19 => new Zoom19Transition(location),
-        State.Zoom20 => new Zoom20Transition(location),
-        State.Zoom21 => new Zoom21Transition(location),
-        State.Zoom22 => new Zoom22Transition(location),
-        State.Zoom23 => new Zoom23Transition(location),
-        State.Zoom24 => new Zoom24Transition(location),
-        State.Zoom25 => new Zoom25Transition(location),
-        State.Zoom26 => new Zoom26Transition(location),
-        State.Zoom27 => new Zoom27Transition(location),
-        State.Zoom28 => new Zoom28Transition(location),
-        State.Zoom29 => new Zoom29Transition(location),
-        State.Zoom30 => new Zoom30Transition(location),
-        State.Zoom31 => new Zoom31Transition(location),
-        State.Zoom32 => new Zoom32Transition(location),
-        State.Zoom33 => new Zoom33Transition(location),
-        State.Zoom34 => new Zoom34Transition(location),
-        State.Zoom35 => new Zoom35Transition(location),
-        State.Zoom36 => new Zoom36Transition(location),
-        State.Zoom37 => new Zoom37Transition(location),
-        State.Zoom38 => new Zoom38Transition(location),
-        State.Zoom39 => new Zoom39Transition(location),
-        State.Zoom40 => new Zoom40Transition(location),
-        State.Zoom41 => new Zoom41Transition(location),
-        State.Zoom42 => new Zoom42Transition(location),
-        State.Zoom43 => new Zoom43Transition(location),
-        State.Zoom44 => new Zoom44Transition(location),
-        State.Zoom45 => new Zoom45Transition(location),
-        State.Zoom46 => new Zoom46Transition(location),
-        State.Zoom47 => new Zoom47Transition(location),
-        State.Zoom48 => new Zoom48Transition(location),
-        State.Zoom49 => new Zoom49Transition(location),
-        State.Zoom50 => new Zoom50Transition(location),
-        State.Zoom51 => new Zoom51Transition(location),
-        State.Zoom52 => new Zoom52Transition(location),
-        State.Zoom53 => new Zoom53Transition(location),
-        State.Zoom54 => new Zoom54Transition(location),
-        State.Zoom55 => new Zoom55Transition(location),
-        State.Zoom56 => new Zoom56Transition(location),
-        State.Zoom57 => new Zoom57Transition(location),
-        State.Zoom58 => new Zoom58Transition(location),
-        State.Puzzle01 => new Puzzle01Transition(location),
-        State.Puzzle02 => new Puzzle02Transition(location),
-        State.Puzzle03 => new Puzzle03Transition(location),
-        State.Puzzle04 => new Puzzle04Transition(location),
-        State.Puzzle05 => new Puzzle05Transition(location),
-        State.Puzzle06 => new Puzzle06Transition(location),
-        State.Puzzle07 => new Puzzle07Transition(location),
-        State.Puzzle08 => new Puzzle08Transition(location),
-        State.Puzzle09 => new Puzzle09Transition(location),
-        State.Puzzle10 => new Puzzle10Transition(location),
-        State.Puzzle11 => new Puzzle11Transition(location),
-        State.Puzzle12 => new Puzzle12Transition(location),
-        State.Puzzle13 => new Puzzle13Transition(location),
-        State.Puzzle14 => new Puzzle14Transition(location),
-        State.Puzzle15 => new Puzzle15Transition(location),
-        State.Puzzle16 => new Puzzle16Transition(location),
-        State.Puzzle17 => new Puzzle17Transition(location),
-        _ => throw new ArgumentOutOfRangeException(nameof(state), state, "No location has this state"),
-    };
+        var location = (StateBase)Create(state, "", typeof(StateBase));
+        if (location.State != state)
+            throw new InvalidOperationException($"The class {location.GetType().Name} says it is {location.State}, not {state}.");
+        return location;
+    }
+
+    public static TransitionBase CreateTransition(State state, StateBase location) =>
+        (TransitionBase)Create(state, "Transition", typeof(TransitionBase), location);
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "ILLink.Descriptors.xml keeps every location and transition class.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = "ILLink.Descriptors.xml keeps every location and transition class.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "ILLink.Descriptors.xml keeps their constructors.")]
+    private static object Create(State state, string suffix, Type kind, params object[] arguments)
+    {
+        if (!IsLocation(state))
+            throw new ArgumentOutOfRangeException(nameof(state), state, "No location has this state");
+        var name = Namespace + state + suffix;
+        var type = typeof(WorldRegistry).Assembly.GetType(name);
+        if (type == null || type.IsAbstract || !kind.IsAssignableFrom(type))
+            throw new InvalidOperationException($"The location {state} needs a class {name} derived from {kind.Name}.");
+        return Activator.CreateInstance(type, arguments)
+            ?? throw new InvalidOperationException($"The class {name} could not be created.");
+    }
 }

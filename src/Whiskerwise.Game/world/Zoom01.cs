@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom01 : StateBase
 {
-    public Zoom01()
-    {
-    }
-
     public override State State => State.Zoom01;
 
     public override StateImage GetBaseImage() => StateImage.Zoom01;
@@ -16,6 +10,4 @@ public sealed class Zoom01 : StateBase
 public sealed class Zoom01Transition : TransitionBase
 {
     public Zoom01Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

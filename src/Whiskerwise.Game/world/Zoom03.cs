@@ -5,12 +5,6 @@ namespace Whiskerwise.Game;
 
 public sealed class Zoom03 : StateBase
 {
-    public Zoom03()
-    {
-        AddTapArea(State.Zoom03, 0, 223, 232, 167, 151);
-        AddTapArea(State.Zoom03, 1, 204, 426, 187, 87);
-    }
-
     public override State State => State.Zoom03;
 
     public override StateImage GetBaseImage() => StateImage.Zoom03;
@@ -23,23 +17,11 @@ public sealed class Zoom03 : StateBase
         if (d.OpenTowel && !d.GetRei) images.Add(StateImage.Zoom03C);
         return images;
     }
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var d = DataModel;
-        var places = new OrderedSet<DirectionalState>();
-        if (!d.OpenTowel) places.Add(new DirectionalState(Direction.None, State.Zoom03, 0));
-        if (d.OpenTowel && !d.GetRei) places.Add(new DirectionalState(Direction.None, State.Zoom03, 1));
-        return places;
-    }
 }
 
 public sealed class Zoom03Transition : TransitionBase
 {
     public Zoom03Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
-        DispatchTo(direction, nextState, State.Zoom03);
 
     public override IEnumerator ToZoom03Iterator(DirectionalState direction, Zoom03 nextState)
     {

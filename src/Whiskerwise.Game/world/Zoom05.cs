@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom05 : StateBase
 {
-    public Zoom05()
-    {
-    }
-
     public override State State => State.Zoom05;
 
     public override StateImage GetBaseImage() => StateImage.Zoom05;
@@ -16,6 +10,4 @@ public sealed class Zoom05 : StateBase
 public sealed class Zoom05Transition : TransitionBase
 {
     public Zoom05Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom06 : StateBase
 {
-    public Zoom06()
-    {
-    }
-
     public override State State => State.Zoom06;
 
     public override StateImage GetBaseImage() => StateImage.Zoom06;
@@ -16,6 +10,4 @@ public sealed class Zoom06 : StateBase
 public sealed class Zoom06Transition : TransitionBase
 {
     public Zoom06Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

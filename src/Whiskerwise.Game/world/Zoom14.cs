@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom14 : StateBase
 {
-    public Zoom14()
-    {
-    }
-
     public override State State => State.Zoom14;
 
     public override StateImage GetBaseImage() => StateImage.Zoom14;
@@ -24,6 +18,4 @@ public sealed class Zoom14 : StateBase
 public sealed class Zoom14Transition : TransitionBase
 {
     public Zoom14Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

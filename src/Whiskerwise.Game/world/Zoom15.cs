@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom15 : StateBase
 {
-    public Zoom15()
-    {
-    }
-
     public override State State => State.Zoom15;
 
     public override StateImage GetBaseImage() => StateImage.Zoom15;
@@ -24,6 +18,4 @@ public sealed class Zoom15 : StateBase
 public sealed class Zoom15Transition : TransitionBase
 {
     public Zoom15Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom17 : StateBase
 {
-    public Zoom17()
-    {
-    }
-
     public override State State => State.Zoom17;
 
     public override StateImage GetBaseImage() => StateImage.Zoom17;
@@ -24,6 +18,4 @@ public sealed class Zoom17 : StateBase
 public sealed class Zoom17Transition : TransitionBase
 {
     public Zoom17Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

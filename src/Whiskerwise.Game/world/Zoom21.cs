@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom21 : StateBase
 {
-    public Zoom21()
-    {
-    }
-
     public override State State => State.Zoom21;
 
     public override StateImage GetBaseImage() => StateImage.Zoom21;
@@ -16,6 +10,4 @@ public sealed class Zoom21 : StateBase
 public sealed class Zoom21Transition : TransitionBase
 {
     public Zoom21Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

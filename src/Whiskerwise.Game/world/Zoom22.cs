@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom22 : StateBase
 {
-    public Zoom22()
-    {
-    }
-
     public override State State => State.Zoom22;
 
     public override StateImage GetBaseImage() => StateImage.Zoom22;
@@ -16,6 +10,4 @@ public sealed class Zoom22 : StateBase
 public sealed class Zoom22Transition : TransitionBase
 {
     public Zoom22Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom26 : StateBase
 {
-    public Zoom26()
-    {
-    }
-
     public override State State => State.Zoom26;
 
     public override StateImage GetBaseImage() => StateImage.Zoom26;
@@ -24,6 +18,4 @@ public sealed class Zoom26 : StateBase
 public sealed class Zoom26Transition : TransitionBase
 {
     public Zoom26Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

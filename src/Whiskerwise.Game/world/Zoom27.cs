@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom27 : StateBase
 {
-    public Zoom27()
-    {
-    }
-
     public override State State => State.Zoom27;
 
     public override StateImage GetBaseImage() => StateImage.Zoom27;
@@ -24,6 +18,4 @@ public sealed class Zoom27 : StateBase
 public sealed class Zoom27Transition : TransitionBase
 {
     public Zoom27Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

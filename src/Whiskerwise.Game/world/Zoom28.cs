@@ -5,14 +5,18 @@ namespace Whiskerwise.Game;
 
 public sealed class Zoom28 : StateBase
 {
-    public Zoom28()
-    {
-        AddTapArea(State.Zoom28, 0, 172, 0, 213, 513);
-        AddTapArea(State.Zoom35, 0, 162, 0, 140, 122);
-    }
-
     /// <summary>Seen from the back. Kept in memory only: a restart turns it to the front again.</summary>
     public bool IsReversal { get; set; }
+
+    private static readonly string[] Rules = { nameof(IsReversal) };
+
+    public override IReadOnlyCollection<string> RuleNames => Rules;
+
+    public override bool TryReadRule(string name, out bool value)
+    {
+        value = name == nameof(IsReversal) && IsReversal;
+        return name == nameof(IsReversal);
+    }
 
     public override State State => State.Zoom28;
 
@@ -26,23 +30,11 @@ public sealed class Zoom28 : StateBase
         if (IsReversal && d.SetBattery) images.Add(StateImage.Zoom28B);
         return images;
     }
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var d = DataModel;
-        var places = new OrderedSet<DirectionalState>();
-        if ((!IsReversal && !d.SetBattery) || (IsReversal && d.GetBattery2)) places.Add(new DirectionalState(Direction.None, State.Zoom28, 0));
-        if (!IsReversal && d.SetBattery) places.Add(new DirectionalState(Direction.None, State.Zoom35, 0));
-        return places;
-    }
 }
 
 public sealed class Zoom28Transition : TransitionBase
 {
     public Zoom28Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
-        DispatchTo(direction, nextState, State.Zoom28, State.Zoom35);
 
     public override IEnumerator ToZoom28Iterator(DirectionalState direction, Zoom28 nextState)
     {

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom29 : StateBase
 {
-    public Zoom29()
-    {
-    }
-
     public override State State => State.Zoom29;
 
     public override StateImage GetBaseImage() => StateImage.Zoom29;
@@ -16,6 +10,4 @@ public sealed class Zoom29 : StateBase
 public sealed class Zoom29Transition : TransitionBase
 {
     public Zoom29Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

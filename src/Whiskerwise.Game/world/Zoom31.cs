@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom31 : StateBase
 {
-    public Zoom31()
-    {
-    }
-
     public override State State => State.Zoom31;
 
     public override StateImage GetBaseImage() => StateImage.Zoom31;
@@ -16,6 +10,4 @@ public sealed class Zoom31 : StateBase
 public sealed class Zoom31Transition : TransitionBase
 {
     public Zoom31Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom32 : StateBase
 {
-    public Zoom32()
-    {
-    }
-
     public override State State => State.Zoom32;
 
     public override StateImage GetBaseImage() => StateImage.Zoom32;
@@ -24,6 +18,4 @@ public sealed class Zoom32 : StateBase
 public sealed class Zoom32Transition : TransitionBase
 {
     public Zoom32Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -5,11 +5,6 @@ namespace Whiskerwise.Game;
 
 public sealed class Zoom34 : StateBase
 {
-    public Zoom34()
-    {
-        AddTapArea(State.Zoom34, 0, 0, 94, 513, 261);
-    }
-
     public override State State => State.Zoom34;
 
     public override StateImage GetBaseImage() => StateImage.Zoom34;
@@ -21,22 +16,11 @@ public sealed class Zoom34 : StateBase
         if (d.RemoveFile) images.Add(StateImage.Zoom34A);
         return images;
     }
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var d = DataModel;
-        var places = new OrderedSet<DirectionalState>();
-        if (!d.RemoveFile) places.Add(new DirectionalState(Direction.None, State.Zoom34, 0));
-        return places;
-    }
 }
 
 public sealed class Zoom34Transition : TransitionBase
 {
     public Zoom34Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
-        DispatchTo(direction, nextState, State.Zoom34);
 
     public override IEnumerator ToZoom34Iterator(DirectionalState direction, Zoom34 nextState)
     {

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom35 : StateBase
 {
-    public Zoom35()
-    {
-    }
-
     public override State State => State.Zoom35;
 
     public override StateImage GetBaseImage() => StateImage.Zoom35;
@@ -18,6 +12,4 @@ public sealed class Zoom35 : StateBase
 public sealed class Zoom35Transition : TransitionBase
 {
     public Zoom35Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

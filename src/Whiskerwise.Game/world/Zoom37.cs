@@ -4,14 +4,6 @@ namespace Whiskerwise.Game;
 
 public sealed class Zoom37 : StateBase
 {
-    public Zoom37()
-    {
-        AddTapArea(State.Zoom37, 1, 164, 98, 198, 189);
-        AddTapArea(State.Zoom37, 2, 174, 234, 185, 157);
-        AddTapArea(State.Puzzle08, 0, 89, 42, 345, 174);
-        AddTapArea(State.Zoom37, 0, 181, 219, 165, 178);
-    }
-
     public override State State => State.Zoom37;
 
     public override StateImage GetBaseImage() => StateImage.Zoom37;
@@ -34,25 +26,11 @@ public sealed class Zoom37 : StateBase
         }
         return images;
     }
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var d = DataModel;
-        var places = new OrderedSet<DirectionalState>();
-        if (d.SolvedPuzzle08 && !d.GetBatteryB) places.Add(new DirectionalState(Direction.None, State.Zoom37, 1));
-        if (d.SolvedPuzzle08 && !d.GetLight) places.Add(new DirectionalState(Direction.None, State.Zoom37, 2));
-        if (!d.SolvedPuzzle08) places.Add(new DirectionalState(Direction.None, State.Puzzle08, 0));
-        if (!d.GetBatteryA && (!d.SolvedPuzzle08 || (d.GetBatteryB && d.GetLight))) places.Add(new DirectionalState(Direction.None, State.Zoom37, 0));
-        return places;
-    }
 }
 
 public sealed class Zoom37Transition : TransitionBase
 {
     public Zoom37Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
-        DispatchTo(direction, nextState, State.Zoom37, State.Puzzle08);
 
     public override IEnumerator ToZoom37Iterator(DirectionalState direction, Zoom37 nextState)
     {
@@ -86,5 +64,4 @@ public sealed class Zoom37Transition : TransitionBase
             GameModel.AddItem(Item.Battery1);
         }
     }
-
 }

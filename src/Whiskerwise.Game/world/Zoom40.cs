@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom40 : StateBase
 {
-    public Zoom40()
-    {
-    }
-
     public override State State => State.Zoom40;
 
     public override StateImage GetBaseImage() => StateImage.Zoom40;
@@ -24,6 +18,4 @@ public sealed class Zoom40 : StateBase
 public sealed class Zoom40Transition : TransitionBase
 {
     public Zoom40Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom41 : StateBase
 {
-    public Zoom41()
-    {
-    }
-
     public override State State => State.Zoom41;
 
     public override StateImage GetBaseImage() => StateImage.Zoom41;
@@ -24,6 +18,4 @@ public sealed class Zoom41 : StateBase
 public sealed class Zoom41Transition : TransitionBase
 {
     public Zoom41Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom44 : StateBase
 {
-    public Zoom44()
-    {
-    }
-
     public override State State => State.Zoom44;
 
     public override StateImage GetBaseImage() => StateImage.Zoom44;
@@ -16,6 +10,4 @@ public sealed class Zoom44 : StateBase
 public sealed class Zoom44Transition : TransitionBase
 {
     public Zoom44Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

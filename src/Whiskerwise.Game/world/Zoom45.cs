@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom45 : StateBase
 {
-    public Zoom45()
-    {
-    }
-
     public override State State => State.Zoom45;
 
     public override StateImage GetBaseImage() => StateImage.Zoom45;
@@ -28,6 +22,4 @@ public sealed class Zoom45 : StateBase
 public sealed class Zoom45Transition : TransitionBase
 {
     public Zoom45Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom49 : StateBase
 {
-    public Zoom49()
-    {
-    }
-
     public override State State => State.Zoom49;
 
     public override StateImage GetBaseImage() => StateImage.Zoom49;
@@ -28,6 +22,4 @@ public sealed class Zoom49 : StateBase
 public sealed class Zoom49Transition : TransitionBase
 {
     public Zoom49Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

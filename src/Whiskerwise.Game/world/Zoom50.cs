@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom50 : StateBase
 {
-    public Zoom50()
-    {
-    }
-
     public override State State => State.Zoom50;
 
     public override StateImage GetBaseImage() => StateImage.Zoom50;
@@ -16,6 +10,4 @@ public sealed class Zoom50 : StateBase
 public sealed class Zoom50Transition : TransitionBase
 {
     public Zoom50Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom51 : StateBase
 {
-    public Zoom51()
-    {
-    }
-
     public override State State => State.Zoom51;
 
     public override StateImage GetBaseImage() => StateImage.Zoom51;
@@ -16,6 +10,4 @@ public sealed class Zoom51 : StateBase
 public sealed class Zoom51Transition : TransitionBase
 {
     public Zoom51Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -1,14 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom52 : StateBase
 {
-    public Zoom52()
-    {
-        AddTapArea(State.Zoom54, 0, 204, 83, 128, 113);
-    }
-
     public override State State => State.Zoom52;
 
     public override StateImage GetBaseImage() => StateImage.Zoom52;
@@ -21,20 +14,9 @@ public sealed class Zoom52 : StateBase
         if (d.GetKey) images.Add(StateImage.Zoom52B);
         return images;
     }
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var d = DataModel;
-        var places = new OrderedSet<DirectionalState>();
-        if (d.SolvedPuzzle13) places.Add(new DirectionalState(Direction.None, State.Zoom54, 0));
-        return places;
-    }
 }
 
 public sealed class Zoom52Transition : TransitionBase
 {
     public Zoom52Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) =>
-        DispatchTo(direction, nextState, State.Zoom54);
 }

@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom55 : StateBase
 {
-    public Zoom55()
-    {
-    }
-
     public override State State => State.Zoom55;
 
     public override StateImage GetBaseImage() => StateImage.Zoom55;
@@ -16,6 +10,4 @@ public sealed class Zoom55 : StateBase
 public sealed class Zoom55Transition : TransitionBase
 {
     public Zoom55Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

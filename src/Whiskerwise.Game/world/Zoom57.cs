@@ -1,13 +1,7 @@
-using System.Collections;
-
 namespace Whiskerwise.Game;
 
 public sealed class Zoom57 : StateBase
 {
-    public Zoom57()
-    {
-    }
-
     public override State State => State.Zoom57;
 
     public override StateImage GetBaseImage() => StateImage.Zoom57;
@@ -16,6 +10,4 @@ public sealed class Zoom57 : StateBase
 public sealed class Zoom57Transition : TransitionBase
 {
     public Zoom57Transition(StateBase state) : base(state) { }
-
-    public override IEnumerator TransitIterator(DirectionalState direction, StateBase nextState) => Empty();
 }

@@ -92,7 +92,7 @@ public class ResourceProviderTests
         loader.Missing.Add("Textures/SubImages/Zoom25D");
         RunPass(provider.LoadIterator());
 
-        Assert.Equal(176 + 17 + 10 + 17 + 5, loader.Requests.Count);
+        Assert.Equal(Enum.GetValues<StateImage>().Length + 17 + 10 + 17 + 5, loader.Requests.Count);
         Assert.Equal("Textures/SubImages/Empty", loader.Requests[0]);
         Assert.Equal("Textures/Spot01_1", loader.Requests[1]);
         Assert.Equal("Textures/SubImages/Spot01_1A", loader.Requests[2]);

@@ -96,9 +96,9 @@ public class StartUpTests
         Assert.True(MainView.Instance!.IsLoading || app.Page == null);
         app.WaitForPage("TitlePage");
         Assert.False(MainView.Instance.IsLoading);
-        Assert.Equal(80, app.Game.Model.States.Count); // the game model was initialized
+        Assert.Equal(WorldRegistry.AllStates, app.Game.Model.States.Keys); // the game model was initialized
         Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
-        Assert.Equal(176, ResourceProvider.Instance.StateImages.Count);
+        Assert.Equal(Enum.GetValues<StateImage>().Length, ResourceProvider.Instance.StateImages.Count); // every picture, None included
     }
 
     [Fact]

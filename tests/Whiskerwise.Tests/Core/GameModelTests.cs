@@ -12,8 +12,8 @@ public class GameModelTests
     [Fact]
     public void Registry_HoldsOneLocationAndTransitionPerState_InOrder()
     {
-        Assert.Equal(80, game.Model.States.Count);
-        Assert.Equal(Enumerable.Range(1, 80).Select(v => (State)v), game.Model.States.Keys);
+        // every value of the State enumeration but None is a location
+        Assert.Equal(Enum.GetValues<State>().Where(s => s != State.None).Order(), game.Model.States.Keys);
         foreach (var (state, location) in game.Model.States)
         {
             Assert.Equal(state.ToString(), location.GetType().Name);
@@ -239,7 +239,7 @@ public class GameModelTests
 
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(81, 1)]
+    [InlineData(999, 1)]  // past every location
     [InlineData(-7, 3)]
     [InlineData(3, 0)]  // a room without a compass direction
     [InlineData(1, 9)]

@@ -4,7 +4,7 @@ using Whiskerwise.Tests.Support;
 
 namespace Whiskerwise.Tests.Walkthrough;
 
-/// <summary>Reads walkthrough.txt and plays it on a <see cref="TestGame"/>.</summary>
+/// <summary>Plays the route of Playthrough/playthrough.txt on a <see cref="TestGame"/>, through the rules alone.</summary>
 public sealed class WalkthroughRunner
 {
     private readonly TestGame game;
@@ -18,86 +18,98 @@ public sealed class WalkthroughRunner
         public bool InputFreedAfterLastSolve { get; set; }
     }
 
-    public static IEnumerable<(int Line, string[] Words)> ReadSteps()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "Walkthrough", "walkthrough.txt");
-        int number = 0;
-        foreach (var raw in File.ReadLines(path))
-        {
-            number++;
-            var line = raw.Split('#')[0].Trim();
-            if (line.Length > 0) yield return (number, line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        }
-    }
+    /// <summary>The route: the playthrough's lines, which the window playthrough clicks and these rules follow.</summary>
+    public static IEnumerable<(int Line, string[] Words)> ReadSteps() => Playthrough.PlaythroughRunner.ReadSteps();
 
+    /// <summary>
+    /// Follows the route through the player's actions on the rules. Picture taps, turns, back steps and item slots
+    /// are the same actions the play screen takes; a puzzle screen's presses are not played (its screen is not
+    /// here): the "at" line that follows them solves the puzzle the way its screen does, and a slot chosen inside a
+    /// puzzle puts the item into the puzzle. Page and dialog lines only concern the window.
+    /// </summary>
     public Outcome Run(bool reloadAfterEachStep)
     {
         var outcome = new Outcome();
         bool solvingLast = false;
+        State pressing = State.None; // the puzzle whose controls the route is pressing
         using var animations = game.Model.AnimationChanged.Subscribe(a => outcome.LastAnimation = a);
         using var input = game.Model.InteractableChanged.Subscribe(free =>
         {
             if (free && solvingLast) outcome.InputFreedAfterLastSolve = true;
         });
 
+        void Solve(string where)
+        {
+            var puzzle = pressing;
+            pressing = State.None;
+            Assert.True(game.Model.CurrentState.State == puzzle, where);
+            solvingLast = puzzle == game.Model.LastPuzzle;
+            ChangeHistoryAtAnswer(puzzle);
+            game.Run(game.Model.GetSolvedTransition());
+        }
+
         Redraw(outcome);
         foreach (var (line, words) in ReadSteps())
         {
-            string where = $"walkthrough.txt line {line} ({string.Join(' ', words)}) at {game.Model.CurrentState.State} facing {game.Model.CurrentState.Direction}";
+            string where = $"playthrough.txt line {line} ({string.Join(' ', words)}) at {game.Model.CurrentState.State} facing {game.Model.CurrentState.Direction}";
             switch (words[0])
             {
                 case "tap":
                 {
-                    var expected = ParsePlace(words[3]);
-                    var place = game.Model.CurrentState.GetNextState(int.Parse(words[1]), int.Parse(words[2]));
-                    Assert.True(place.State == expected.State && place.Index == expected.Index, $"{where}: hit {place}");
-                    game.Run(game.Model.GetTransition(place));
+                    var move = game.Model.Tap(int.Parse(words[1]), int.Parse(words[2]));
+                    Assert.True(move != null, $"{where}: the tap hits nothing");
+                    game.Run(move!);
                     break;
                 }
-                case "left":
-                    Assert.True(game.Model.CurrentState.IsLeftMovable(), where);
-                    game.Model.CurrentState.TurnLeft();
+                case "click" when words[1] == "Picture/Left":
+                    Assert.True(game.Model.TurnLeft(), where);
                     break;
-                case "right":
-                    Assert.True(game.Model.CurrentState.IsRightMovable(), where);
-                    game.Model.CurrentState.TurnRight();
+                case "click" when words[1] == "Picture/Right":
+                    Assert.True(game.Model.TurnRight(), where);
                     break;
-                case "back":
-                    Assert.True(game.Model.IsBackMovable, where);
-                    game.Model.GoBack();
+                case "click" when words[1] == "Picture/Back":
+                    Assert.True(game.Model.Back(), where);
                     break;
-                case "select":
+                case "click" or "page" or "close":
+                    continue; // the title, the opening, messages and dialogs are the window's
+                case "slot":
                 {
-                    var item = Enum.Parse<Item>(words[1]);
-                    Assert.True(game.Data.Items.Contains(item), $"{where}: {item} not in the bar");
-                    game.Model.SelectedItem = item;
+                    var item = Enum.Parse<Item>(words[2]);
+                    Assert.True(game.Model.SelectSlot(int.Parse(words[1])) == item, $"{where}: the slot holds {game.Model.SelectedItem}, bar {string.Join(",", game.Data.Items)}");
+                    if (game.Model.CurrentState is PuzzleBase)
+                    {
+                        // A slot puzzle takes the selected item out of the bar into its slot.
+                        game.Model.RemoveItem(item);
+                        continue; // the slots live in the puzzle screen only: no reload until the answer
+                    }
                     break;
                 }
-                case "place":
-                {
-                    // A slot puzzle takes the item out of the bar into its slot.
-                    var item = Enum.Parse<Item>(words[1]);
-                    Assert.True(game.Data.Items.Contains(item), $"{where}: {item} not in the bar {string.Join(",", game.Data.Items)}");
-                    game.Model.RemoveItem(item);
-                    continue; // the slots live in the puzzle screen only: no reload until the answer
-                }
-                case "solve":
-                {
-                    var puzzle = Enum.Parse<State>(words[1]);
-                    Assert.True(game.Model.CurrentState.State == puzzle, where);
-                    solvingLast = puzzle == game.Model.LastPuzzle;
-                    ChangeHistoryAtAnswer(puzzle);
-                    game.Run(game.Model.GetSolvedTransition());
+                case "press":
+                    Assert.True(game.Model.CurrentState is PuzzleBase, $"{where}: no puzzle screen is shown");
+                    pressing = game.Model.CurrentState.State;
+                    continue; // the controls live in the puzzle screen only: no reload until the answer
+                case "at":
+                    if (pressing != State.None) Solve(where);
                     break;
-                }
                 default:
                     throw new InvalidDataException($"{where}: unknown step");
             }
+            // where the player stands afterwards, when the line says
+            string? stands = words[0] switch
+            {
+                "tap" when words.Length > 3 => words[3],
+                "click" when words.Length > 2 => words[2],
+                "at" => words[1],
+                _ => null,
+            };
+            if (stands != null)
+                Assert.True(game.Model.CurrentState.State == Enum.Parse<State>(stands), $"{where}: stands at {game.Model.CurrentState.State}");
             if (solvingLast) break;
             if (reloadAfterEachStep) Reload();
             Redraw(outcome);
         }
-        Assert.True(solvingLast, "the walkthrough ends with the last puzzle");
+        if (pressing != State.None) Solve("the route's end"); // the last answer ends the game
+        Assert.True(solvingLast, "the route ends with the last puzzle");
         return outcome;
     }
 
@@ -139,9 +151,4 @@ public sealed class WalkthroughRunner
         game.Draw();
     }
 
-    private static (State State, int Index) ParsePlace(string word)
-    {
-        var parts = word.Split(':');
-        return (Enum.Parse<State>(parts[0]), parts.Length > 1 ? int.Parse(parts[1]) : 0);
-    }
 }

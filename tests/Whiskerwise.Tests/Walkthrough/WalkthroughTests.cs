@@ -6,7 +6,7 @@ namespace Whiskerwise.Tests.Walkthrough;
 /// <summary>
 /// Plays the whole game from a new game to the ending with the rules alone: taps in picture coordinates,
 /// turns, back steps, items, and each puzzle solved the way its screen does it.
-/// The steps are in walkthrough.txt, one per line.
+/// The steps are the route of Playthrough/playthrough.txt, one per line.
 /// </summary>
 public class WalkthroughTests
 {

@@ -120,14 +120,15 @@ public sealed partial class GamePage : NavigatableBase
         var local = (picture ?? Node).RectTransform.WorldToLocal(world);
         var (x, y) = ToPicture(local.X, local.Y);
         var before = Model.CurrentState;
-        var target = before.GetNextState(x, y);
+        var target = Model.PlaceAt(x, y);
+        var move = Model.Tap(x, y);
         IsInteractable = true;
-        if (target.IsNone)
+        if (move == null)
         {
             GameServices.Sound.PlaySound(Audio.Whiff);
             return;
         }
-        var handle = Run(Model.GetTransition(target));
+        var handle = Run(move);
         await handle.Completion;
         if (IsDestroyed) return; // the page was replaced while the move ran
         if (before.State == target.State)
@@ -292,23 +293,23 @@ public sealed partial class GamePage : NavigatableBase
     public void OnItemButtonClicked(int index)
     {
         GameServices.Sound.PlaySound(Audio.Click);
-        Model.SelectedItem = index < itemButtons.Length ? itemButtons[index].Item : Item.None;
+        Model.SelectSlot(index);
         UpdateItems();
     }
 
     public void OnLeftButtonClicked()
     {
+        if (!Model.CurrentState.IsLeftMovable()) return;
         GameServices.Sound.PlaySound(Audio.Click);
-        Model.CurrentState.TurnLeft();
-        Model.CurrentDirection = Model.CurrentState.Direction;
+        Model.TurnLeft();
         Run(TransitionImage(false));
     }
 
     public void OnRightButtonClicked()
     {
+        if (!Model.CurrentState.IsRightMovable()) return;
         GameServices.Sound.PlaySound(Audio.Click);
-        Model.CurrentState.TurnRight();
-        Model.CurrentDirection = Model.CurrentState.Direction;
+        Model.TurnRight();
         Run(TransitionImage(false));
     }
 
@@ -316,7 +317,7 @@ public sealed partial class GamePage : NavigatableBase
     {
         if (!Model.IsBackMovable) return;
         GameServices.Sound.PlaySound(Audio.Click);
-        Model.GoBack();
+        Model.Back();
     }
 
     public async void OnHintButtonClicked() => await Open(Constants.HintDialog, false);
