@@ -16,7 +16,10 @@ public sealed record CommandLine
         "  --script FILE    play a scripted session (see DemoScript.cs for its lines)\n" +
         "  --fast           run game time as fast as the machine allows (with --script)\n" +
         "  --show-tap-areas outline the places that can be tapped in each picture\n" +
-        "  --dev-scene      show the renderer test scene instead of the game";
+        "  --dev-scene      show the renderer test scene instead of the game\n" +
+        "  --exit-on-title  quit right after the first frame that shows the title page fully drawn\n" +
+        "  --frame-stats FILE\n" +
+        "                   at exit write frame times, allocations and peak memory to FILE (JSON)";
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
@@ -35,6 +38,12 @@ public sealed record CommandLine
     public string? ScriptFile { get; init; }
 
     public bool Fast { get; init; }
+
+    /// <summary>Quit once the title page has been presented fully drawn (no fade, every picture at its size).</summary>
+    public bool ExitOnTitle { get; init; }
+
+    /// <summary>Where to write the frame statistics at exit (with <see cref="Fast"/>, every frame is then drawn).</summary>
+    public string? FrameStatsFile { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the player.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -75,6 +84,17 @@ public sealed record CommandLine
                         return null;
                     }
                     result = result with { ScriptFile = args[++i] };
+                    break;
+                case "--exit-on-title":
+                    result = result with { ExitOnTitle = true };
+                    break;
+                case "--frame-stats":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--frame-stats needs a file";
+                        return null;
+                    }
+                    result = result with { FrameStatsFile = args[++i] };
                     break;
                 case "--fast":
                     result = result with { Fast = true };

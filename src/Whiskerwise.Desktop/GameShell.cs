@@ -29,7 +29,11 @@ public static class GameShell
         var main = host.Assets.LoadTemplate(MainScene).Result
             ?? throw new InvalidOperationException($"The main scene {MainScene} is missing or broken (see above).");
         main.Instantiate(host.Scene.Root);
-        if (MainView.Instance is { } view) view.Scheduler = host.Scheduler;
+        if (MainView.Instance is { } view)
+        {
+            view.Scheduler = host.Scheduler;
+            view.FadeInTitle = !host.Options.ExitOnTitle; // the start-up being timed ends with the title drawn, not faded in
+        }
         if (Navigator.Instance is { } navigator)
         {
             navigator.Scheduler = host.Scheduler;

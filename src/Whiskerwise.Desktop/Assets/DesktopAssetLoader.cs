@@ -9,9 +9,9 @@ namespace Whiskerwise.Desktop;
 public sealed record FontHandle(string Path) : IFontAsset;
 
 /// <summary>
-/// Loads the game's assets from the assets folder by resource path. Pictures: SVG files are parsed into display
-/// lists (off the main thread; <see cref="Preload"/> starts them early) and rasterized when drawn; PNG files are
-/// decoded when first drawn. Sounds: WAV files. View templates: JSON through the engine's template loader.
+/// Loads the game's assets from the assets folder by resource path. Pictures: of an SVG file only its size is read
+/// here (off the main thread; <see cref="Preload"/> starts them early); the renderer gets its rasters from the disk
+/// cache or has it drawn on a worker (see <see cref="SvgTexture"/>); PNG files are decoded when first drawn. Sounds: WAV files. View templates: JSON through the engine's template loader.
 /// Animation clips: JSON documents. A missing or unreadable asset (a template that cannot be built counts as
 /// unreadable) is reported once on the report writer
 /// (standard error by default) and loads as null; the game runs on.
@@ -19,6 +19,7 @@ public sealed record FontHandle(string Path) : IFontAsset;
 public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
 {
     private readonly SvgRasterizer rasterizer;
+    private readonly SvgDrawing drawing;
     private readonly TemplateLoader templates;
     private readonly TemplateValidator validator;
     private readonly TextWriter report;
@@ -37,12 +38,15 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     /// <param name="loadSounds">False when there is no audio device: sound files are read for their length only.</param>
     /// <param name="report">Where missing assets are listed; standard error when null.</param>
     /// <param name="rasterizer">Parses the SVG pictures; one that knows the assets folder's fonts by default.</param>
-    public DesktopAssetLoader(string assetsRoot, ComponentRegistry registry, bool loadSounds = true, TextWriter? report = null, SvgRasterizer? rasterizer = null)
+    /// <param name="rasterCache">Where rasters of the SVG pictures are kept between runs; none by default.</param>
+    public DesktopAssetLoader(string assetsRoot, ComponentRegistry registry, bool loadSounds = true, TextWriter? report = null,
+        SvgRasterizer? rasterizer = null, RasterCache? rasterCache = null)
     {
         Root = Path.GetFullPath(assetsRoot);
         this.report = report ?? Console.Error;
         this.loadSounds = loadSounds;
         this.rasterizer = rasterizer ?? SvgRasterizer.ForAssets(Root);
+        drawing = new SvgDrawing(this.rasterizer, rasterCache);
         var files = new DirectoryFileSource(Root);
         templates = new TemplateLoader(files, registry);
         // Pictures a template names are checked when drawn; here only what would stop it from being built.
@@ -65,7 +69,10 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
     }
 
-    /// <summary>Starts parsing every SVG picture under <paramref name="folder"/> in the background, so later loads find them ready.</summary>
+    /// <summary>How the SVG pictures are drawn and where their rasters are kept.</summary>
+    public SvgDrawing Drawing => drawing;
+
+    /// <summary>Starts reading every SVG picture under <paramref name="folder"/> in the background, so later loads find them ready.</summary>
     public void Preload(string folder = "Textures")
     {
         var dir = Path.Combine(Root, folder);
@@ -207,6 +214,7 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         foreach (var clip in audios.Values) (clip as IDisposable)?.Dispose();
         foreach (var doc in animations.Values) doc?.Dispose();
         Fonts.Dispose();
+        rasterizer.Dispose();
     }
 
     private Task<ITexture?> StartTexture(string path)
@@ -248,13 +256,12 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     {
         if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
         {
-            var picture = rasterizer.LoadText(SvgOpacityFolding.Fold(File.ReadAllText(file), out _));
-            if (picture == null)
+            if (SvgTexture.ReadSize(file) is not { } svgSize)
             {
                 ReportBroken(path, "not a readable SVG file");
                 return null;
             }
-            return new SvgTexture(path, picture);
+            return new SvgTexture(path, file, svgSize.Width, svgSize.Height, drawing);
         }
         var bytes = File.ReadAllBytes(file);
         var size = BitmapTexture.PngSize(bytes);
