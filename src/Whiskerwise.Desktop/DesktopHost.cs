@@ -325,6 +325,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         Stats?.EndFrame(GameTimeSeconds);
+        if (Stats != null && Renderer != null) Stats.RasterBytes = Renderer.RasterBytes;
         if (Options.FrameStatsFile is { } statsFile) Stats!.Write(statsFile);
         (Audio as IDisposable)?.Dispose();
         base.OnExiting(sender, args);

@@ -13,6 +13,40 @@ public sealed class FrameStats
     public const int SteadyFrames = 90;
 
     private readonly List<(double WorkMs, long Allocated, double GameTime)> frames = new(32 * 1024);
+    private readonly Timer sampler;
+    private volatile float lastGameTime;
+    private long peakSampled;
+    private double peakAt;
+
+    public FrameStats()
+    {
+        // Sampled off the main thread, so that reading it allocates nothing there.
+        sampler = new Timer(_ => Sample(), null, 0, 100);
+    }
+
+    private void Sample()
+    {
+        long rss = ResidentBytes();
+        if (rss > Interlocked.Read(ref peakSampled))
+        {
+            Interlocked.Exchange(ref peakSampled, rss);
+            peakAt = lastGameTime;
+        }
+    }
+
+    private static long ResidentBytes()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+        }
+        return 0;
+    }
     private long frameStart, allocatedAtStart;
     private double workMs;
     private bool open;
@@ -21,6 +55,9 @@ public sealed class FrameStats
     public double? TitleMilliseconds { get; set; }
 
     public int Count => frames.Count;
+
+    /// <summary>Bytes of picture rasters held at the end (set by the host).</summary>
+    public long RasterBytes { get; set; }
 
     /// <summary>Marks the start of a piece of the frame's work (the update, then the draw).</summary>
     public void BeginWork()
@@ -42,6 +79,7 @@ public sealed class FrameStats
         if (!open) return;
         open = false;
         frames.Add((workMs, GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart, gameTime));
+        lastGameTime = (float)gameTime;
     }
 
     /// <summary>Milliseconds since the process started.</summary>
@@ -69,6 +107,7 @@ public sealed class FrameStats
 
     public void Write(string file)
     {
+        sampler.Dispose();
         // The first frames open the window and the GL context; they are counted apart.
         var play = frames.Skip(Math.Min(2, frames.Count)).ToList();
         var steady = frames.Count > SteadyFrames + 10 ? frames.Skip(frames.Count - SteadyFrames - 5).Take(SteadyFrames).ToList() : new();
@@ -85,7 +124,12 @@ public sealed class FrameStats
             ["steadyAllocatedBytesPerFrame"] = steady.Count > 0 ? steady.Sum(f => f.Allocated) / steady.Count : null,
             ["steadyWorkMs"] = steady.Count > 0 ? Math.Round(steady.Average(f => f.WorkMs), 2) : null,
             ["peakResidentMB"] = Math.Round(PeakResidentBytes() / (1024.0 * 1024), 1),
+            ["peakSampledAtGameSeconds"] = Math.Round(peakAt, 1),
             ["gcCollections"] = GC.CollectionCount(0),
+            ["managedHeapMB"] = Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024), 1),
+            ["managedCommittedMB"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024), 1),
+            ["rasterMB"] = Math.Round(RasterBytes / (1024.0 * 1024), 1),
+            ["lastGameSeconds"] = frames.Count > 0 ? Math.Round(frames[^1].GameTime, 2) : 0,
             ["titleMs"] = TitleMilliseconds is { } t ? Math.Round(t, 1) : null,
         };
         var dir = Path.GetDirectoryName(Path.GetFullPath(file));

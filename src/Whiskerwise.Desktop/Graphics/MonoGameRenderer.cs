@@ -58,7 +58,8 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     private readonly Dictionary<FontStashSharp.FontSystem, FontStashMeasure> measures = new();
     private readonly System.Collections.Concurrent.ConcurrentQueue<(List<ITexture> Textures, System.Numerics.Vector2 Size)> askedElsewhere = new();
     private readonly RasterRequests collector = new();
-    private readonly SemaphoreSlim workers = new(Math.Clamp(Environment.ProcessorCount - 1, 1, 6));
+    private readonly SemaphoreSlim workers = new(Workers);
+    private int jobsRunning;
     private readonly int mainThread = Environment.CurrentManagedThreadId;
     private bool inBatch;
     private long frame;
@@ -73,7 +74,10 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         white.SetData(new[] { XnaColor.White });
     }
 
-    public const long DefaultRasterBudgetBytes = 96L * 1024 * 1024;
+    public const long DefaultRasterBudgetBytes = 48L * 1024 * 1024;
+
+    /// <summary>Rasters made at once: each parse holds the picture's document, so more would mostly cost memory.</summary>
+    public static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 2);
 
     /// <summary>Most bytes of SVG rasters kept between frames.</summary>
     public long RasterBudgetBytes { get; set; } = DefaultRasterBudgetBytes;
@@ -134,6 +138,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         svg.Job = Task.Run(async () =>
         {
             await workers.WaitAsync().ConfigureAwait(false);
+            Interlocked.Increment(ref jobsRunning);
             try
             {
                 var bitmap = svg.RasterizeBitmap(w, h, out var crop);
@@ -141,6 +146,8 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             }
             finally
             {
+                // The last of a burst hands back what the parses freed.
+                if (Interlocked.Decrement(ref jobsRunning) == 0) NativeHeap.GiveBackFreeMemory();
                 workers.Release();
             }
         });
