@@ -27,6 +27,8 @@ public class CommandLineTests
     [InlineData("--capture-after", "soon", "shot.png")]
     [InlineData("--capture-after", "-1", "shot.png")]
     [InlineData("--capture-after", "2", "--dev-scene")]
+    [InlineData("--frame-stats")]
+    [InlineData("--frame-stats", "--fast")]
     public void Mistakes_AreRefusedWithAMessage(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
@@ -41,6 +43,12 @@ public class CommandLineTests
         Assert.Equal("/tmp/shot.png", options.CaptureFile);
         Assert.True(options.DevScene);
         Assert.Contains("--capture-after SECONDS FILE", CommandLine.Usage);
+
+        var timed = CommandLine.Parse(new[] { "--exit-on-title", "--frame-stats", "/tmp/frames.json" }, out _);
+        Assert.True(timed!.ExitOnTitle);
+        Assert.Equal("/tmp/frames.json", timed.FrameStatsFile);
+        Assert.False(options.ExitOnTitle);
+        Assert.Contains("--exit-on-title", CommandLine.Usage);
     }
 
     [Fact]
