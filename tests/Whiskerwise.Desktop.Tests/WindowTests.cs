@@ -24,7 +24,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null")
+    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null", string? cacheDir = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Whiskerwise.dll");
         Assert.True(File.Exists(program), $"the built game is not next to the tests: {program}");
@@ -33,6 +33,7 @@ public sealed class WindowTests : IDisposable
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["ALSOFT_DRIVERS"] = audioDrivers;
+        if (cacheDir != null) start.Environment["WHISKERWISE_CACHE_DIR"] = cacheDir;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
@@ -82,6 +83,24 @@ public sealed class WindowTests : IDisposable
         // The default window is 450 x 800 (or 540 x 960), drawn at the render size: 720 x 1280.
         Assert.Equal((720, 1280), (look.Width, look.Height));
         Assert.True(look.Deviation > 12, $"the screenshot is nearly blank: luminance {look.Mean:0.#} +- {look.Deviation:0.#}");
+    }
+
+    [WindowFact]
+    public void ExitOnTitle_QuitsOnceTheTitleIsDrawn_FromAnEmptyCacheAndFromAFullOne()
+    {
+        var cache = Path.Combine(dir, "cache");
+        var stats = Path.Combine(dir, "title.json");
+        foreach (var round in new[] { "empty cache", "full cache" })
+        {
+            var (code, output) = RunGame(new[] { "--data-dir", Path.Combine(dir, "data"), "--exit-on-title", "--frame-stats", stats }, cacheDir: cache);
+            Assert.True(code == 0, $"{round}: exit code {code}:\n{output}");
+            Assert.Contains("title drawn after", output);
+            Assert.DoesNotContain("cannot", output);
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(stats));
+            Assert.True(doc.RootElement.GetProperty("titleMs").GetDouble() > 0, round);
+            // The title's pictures were stored for the next start.
+            Assert.NotEmpty(Directory.EnumerateFiles(cache, "*.wwr"));
+        }
     }
 
     private static string Script(string name) => Path.Combine(AppContext.BaseDirectory, "Scripts", name);
