@@ -26,6 +26,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private Point windowedSize;
     private Task<bool>? exitCapture;
     private bool titlePresented;
+    private Action<GameKey>? raiseKey;
+    private Action<int>? quit;
 
     public DesktopHost(CommandLine options, DesktopAssetLoader assets, IAudioOut audio)
     {
@@ -229,7 +231,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         frameOpen = true;
         (Audio as MonoGameAudioOut)?.Collect();
         GameTimeSeconds += dt;
-        Script?.Update(dt, Scene.Pointer, Capture, input.RaiseKey, Quit);
+        // The handlers are made once: a method group passed each frame is a new delegate each frame.
+        Script?.Update(dt, Scene.Pointer, Capture, raiseKey ??= input.RaiseKey, quit ??= Quit);
         CaptureAndQuitWhenDue();
         // In fast mode most frames are not drawn; captures and every eighth frame are.
         // (The benchmark's runs, which time every frame, draw them all.)
