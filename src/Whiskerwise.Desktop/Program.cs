@@ -45,6 +45,7 @@ public static class Program
         var audio = AudioOutput.Create();
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut, rasterCache: RasterCaching.Open());
+        assets.WarmUp(); // while the window opens
         assets.Preload();
         assets.Preload("Animations");
 

@@ -143,6 +143,25 @@ public sealed class RasterCache
         return n;
     }
 
+    /// <summary>
+    /// Loads the native library and compiles the code that reads an entry, on a tiny entry of its own, so that the
+    /// first real read (the title's pictures) does not pay for it. Meant for a worker while the window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixel.SetPixel(0, 0, SKColors.White);
+        using var data = pixel.Encode(SKEncodedImageFormat.Png, 100);
+        var png = data.ToArray();
+        var bytes = new byte[HeaderBytes + png.Length];
+        Magic.CopyTo(bytes);
+        int[] numbers = [FormatVersion, 1, 1, 0, 0, 1, 1, png.Length];
+        for (int i = 0; i < numbers.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4 + 4 * i), numbers[i]);
+        png.CopyTo(bytes, HeaderBytes);
+        _ = KeyOf(bytes, "warm-up");
+        Decode(bytes, 1, 1)?.Dispose();
+    }
+
     private static RasterEntry? Decode(byte[] bytes, int fullWidth, int fullHeight)
     {
         if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual(Magic)) return null;

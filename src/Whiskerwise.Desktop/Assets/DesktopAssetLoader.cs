@@ -94,6 +94,16 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts, on workers, what the first frame would otherwise do on the main thread: reading the label fonts and
+    /// loading the picture decoder.
+    /// </summary>
+    public void WarmUp()
+    {
+        _ = Fonts.Preload(Whiskerwise.Game.LocalizedTexts.BundledFonts.Select(f => f.ResourcePath));
+        _ = Task.Run(RasterCache.WarmUp);
+    }
+
     public Task<ITexture?> LoadTexture(string path) =>
         textures.GetOrAdd(path, p => new Lazy<Task<ITexture?>>(() => StartTexture(p))).Value;
 
