@@ -1,5 +1,5 @@
-// A bare MonoGame window, set up as the game sets up its own (portrait, 30 frames a second, resizable, full
-// screen with --fullscreen): it clears and presents frames and quits after the first one is presented
+// A bare MonoGame window, set up as the game sets up its own (portrait, 30 frames a second, resizable; 540 x 960
+// or --window-size WxH, full screen with --fullscreen): it clears and presents frames and quits after the first one is presented
 // (--frames N keeps it up for N frames, to compare the memory and the cost of a frame with the game's).
 // Prints "presented after N ms" (from the process's start) and its peak resident memory.
 using System.Diagnostics;
@@ -8,9 +8,17 @@ using Microsoft.Xna.Framework.Graphics;
 
 bool fullScreen = args.Contains("--fullscreen");
 int frames = 1;
+int width = 540, height = 960;
 for (int i = 0; i < args.Length - 1; i++)
+{
     if (args[i] == "--frames") frames = int.Parse(args[i + 1]);
-using var game = new BareGame(fullScreen, frames);
+    if (args[i] == "--window-size")
+    {
+        var p = args[i + 1].Split('x');
+        (width, height) = (int.Parse(p[0]), int.Parse(p[1]));
+    }
+}
+using var game = new BareGame(fullScreen, frames, width, height);
 game.Run();
 
 sealed class BareGame : Game
@@ -22,13 +30,13 @@ sealed class BareGame : Game
     private long started;
     private double presentedMs;
 
-    public BareGame(bool fullScreen, int frames)
+    public BareGame(bool fullScreen, int frames, int width, int height)
     {
         this.frames = Math.Max(1, frames);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 540,
-            PreferredBackBufferHeight = 960,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
         };

@@ -1,5 +1,6 @@
 // Start-up, frame and memory benchmark of the game against a bare MonoGame window (bench/BareWindow, the same
-// MonoGame package), both full screen on their own Xvfb screen of each size, in one run:
+// MonoGame package), both in a window the size of their own Xvfb screen (a full screen: Xvfb has no window manager
+// to make a window full screen), for each size, in one run:
 //
 //   dotnet run -c Release --project bench/SpeedBench -- [--sizes 540x960,1080x1920,2160x3840] [--runs 5]
 //       [--until SECONDS] [--display 140] [--keep]
@@ -62,13 +63,13 @@ foreach (var (w, h) in sizes)
         ["WHISKERWISE_CACHE_DIR"] = cache,
         ["WHISKERWISE_SCRIPT_OUT"] = work,
     };
-    Console.WriteLine($"\n== {w} x {h} full screen ({screen.Name})");
+    Console.WriteLine($"\n== {w} x {h}, a window filling the screen ({screen.Name})");
 
     // Playthrough first: at the first size it fills the cache, as a first run on a new machine would.
     var script = Path.Combine(work, "play.script");
     File.WriteAllLines(script, Cut(File.ReadAllLines(playthrough), until));
     var playStats = Path.Combine(work, $"play-{w}x{h}.json");
-    var played = Run("dotnet", [game, "--fullscreen", "--fast", "--data-dir", Path.Combine(work, $"data-play-{w}"), "--script", script, "--frame-stats", playStats], env, TimeSpan.FromMinutes(40));
+    var played = Run("dotnet", [game, "--window-size", $"{w}x{h}", "--fast", "--data-dir", Path.Combine(work, $"data-play-{w}"), "--script", script, "--frame-stats", playStats], env, TimeSpan.FromMinutes(40));
     if (played.Code != 0) Console.WriteLine($"  playthrough exited with {played.Code}:\n{played.Output}");
     var play = Read(playStats);
 
@@ -76,23 +77,23 @@ foreach (var (w, h) in sizes)
     var idleScript = Path.Combine(work, "idle.script");
     File.WriteAllLines(idleScript, File.ReadAllLines(playthrough).Where(l => l.StartsWith("at ")).Take(3).Append("at 24 quit"));
     var idleStats = Path.Combine(work, $"idle-{w}x{h}.json");
-    Run("dotnet", [game, "--fullscreen", "--fast", "--data-dir", Path.Combine(work, $"data-idle-{w}"), "--script", idleScript, "--frame-stats", idleStats], env, TimeSpan.FromMinutes(5));
+    Run("dotnet", [game, "--window-size", $"{w}x{h}", "--fast", "--data-dir", Path.Combine(work, $"data-idle-{w}"), "--script", idleScript, "--frame-stats", idleStats], env, TimeSpan.FromMinutes(5));
     var idle = Read(idleStats);
 
     // The bare window kept up as long as the idle run draws frames, for its memory and its frames.
-    var bareLong = Run("dotnet", [bare, "--fullscreen", "--frames", "300"], env, TimeSpan.FromMinutes(5));
+    var bareLong = Run("dotnet", [bare, "--window-size", $"{w}x{h}", "--frames", "300"], env, TimeSpan.FromMinutes(5));
     double barePeak = Number(bareLong.Output, "peak resident ", " MB");
     double bareWorst = Number(bareLong.Output, "worst later frame ", " ms");
 
     // Start to the title, interleaved; the first game run (a warm-up) is not counted.
     var titleData = Path.Combine(work, $"data-title-{w}");
-    Run("dotnet", [game, "--fullscreen", "--exit-on-title", "--data-dir", titleData], env, TimeSpan.FromMinutes(2));
+    Run("dotnet", [game, "--window-size", $"{w}x{h}", "--exit-on-title", "--data-dir", titleData], env, TimeSpan.FromMinutes(2));
     var bareTimes = new List<double>();
     var gameTimes = new List<double>();
     for (int r = 0; r < runs; r++)
     {
-        bareTimes.Add(Run("dotnet", [bare, "--fullscreen"], env, TimeSpan.FromMinutes(2), "presented after").Until ?? double.NaN);
-        gameTimes.Add(Run("dotnet", [game, "--fullscreen", "--exit-on-title", "--data-dir", titleData], env, TimeSpan.FromMinutes(2), "title drawn after").Until ?? double.NaN);
+        bareTimes.Add(Run("dotnet", [bare, "--window-size", $"{w}x{h}"], env, TimeSpan.FromMinutes(2), "presented after").Until ?? double.NaN);
+        gameTimes.Add(Run("dotnet", [game, "--window-size", $"{w}x{h}", "--exit-on-title", "--data-dir", titleData], env, TimeSpan.FromMinutes(2), "title drawn after").Until ?? double.NaN);
     }
     double bareTitle = Median(bareTimes), gameTitle = Median(gameTimes);
 

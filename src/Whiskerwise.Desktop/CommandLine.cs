@@ -8,6 +8,8 @@ public sealed record CommandLine
         "  --data-dir DIR   keep the saved game in DIR instead of the user data folder\n" +
         "  --windowed       start in a window (the default)\n" +
         "  --fullscreen     start full screen (F11 switches at any time)\n" +
+        "  --window-size WxH\n" +
+        "                   start with a window of W x H pixels\n" +
         "  --version        print the version and exit\n" +
         "  --help           print this help and exit\n" +
         "developer options:\n" +
@@ -23,6 +25,9 @@ public sealed record CommandLine
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
+
+    /// <summary>The window's size at start, instead of the default for the screen.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
 
@@ -85,6 +90,15 @@ public sealed record CommandLine
                     }
                     result = result with { ScriptFile = args[++i] };
                     break;
+                case "--window-size":
+                    if (i + 1 >= args.Count || ParseSize(args[i + 1]) is not { } size)
+                    {
+                        error = "--window-size needs a size such as 540x960";
+                        return null;
+                    }
+                    result = result with { WindowSize = size };
+                    i++;
+                    break;
                 case "--exit-on-title":
                     result = result with { ExitOnTitle = true };
                     break;
@@ -121,5 +135,15 @@ public sealed record CommandLine
             }
         }
         return result;
+    }
+
+    private static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length != 2) return null;
+        var style = System.Globalization.NumberStyles.None;
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (!int.TryParse(parts[0], style, culture, out int w) || !int.TryParse(parts[1], style, culture, out int h)) return null;
+        return w is >= 64 and <= 16384 && h is >= 64 and <= 16384 ? (w, h) : null;
     }
 }

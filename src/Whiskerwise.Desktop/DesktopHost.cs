@@ -36,7 +36,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Assets = assets;
         Audio = audio;
         ResolveTexture = assets.GetTexture;
-        var size = DefaultWindowSize();
+        var size = options.WindowSize is { } asked ? new Point(asked.Width, asked.Height) : DefaultWindowSize();
         windowedSize = size;
         graphics = new GraphicsDeviceManager(this)
         {
