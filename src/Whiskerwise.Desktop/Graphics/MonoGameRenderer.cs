@@ -40,7 +40,13 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     public const float MaxRasterScale = 1.5f;
 
     /// <summary>How long, at most, a frame waits for the rasters of pictures it is about to show for the first time.</summary>
-    public const double FirstLookWaitMilliseconds = 30;
+    public const double FirstLookWaitMilliseconds = 20;
+
+    /// <summary>
+    /// Main-thread time a frame spends, at most, taking up rasters made ahead (each is copied to the GPU); the rest
+    /// wait for the next frames. Rasters the frame is about to show are taken up whatever the time.
+    /// </summary>
+    public const double UploadMillisecondsPerFrame = 6;
 
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
@@ -61,7 +67,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     private readonly SemaphoreSlim workers = new(Workers);
     private int jobsRunning;
     private readonly int mainThread = Environment.CurrentManagedThreadId;
-    private bool inBatch;
+    private bool inBatch, adoptedBeforeBegin;
     private long frame;
     private int sprites, texts, batches, rasterizedThisFrame, waiting;
 
@@ -154,13 +160,18 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         jobs.Add(svg);
     }
 
-    /// <summary>Takes up the rasters that are ready.</summary>
-    private void AdoptFinished()
+    /// <summary>Takes up the rasters that are ready, oldest asked first, until the frame's time for it is spent.</summary>
+    private void AdoptFinished(Dictionary<SvgTexture, (int Width, int Height)>? neededNow = null)
     {
-        for (int i = jobs.Count - 1; i >= 0; i--)
+        long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(UploadMillisecondsPerFrame * System.Diagnostics.Stopwatch.Frequency / 1000);
+        for (int i = 0; i < jobs.Count;)
         {
             var svg = jobs[i];
-            if (svg.Job is { IsCompleted: true }) Adopt(svg, i);
+            bool due = neededNow != null && neededNow.ContainsKey(svg);
+            if (svg.Job is { IsCompleted: true } && (due || System.Diagnostics.Stopwatch.GetTimestamp() < until))
+                Adopt(svg, i); // removes it from the list
+            else
+                i++;
         }
     }
 
@@ -196,7 +207,8 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     public void Begin(Letterbox letterbox)
     {
         while (askedElsewhere.TryDequeue(out var asked)) Prefetch(asked.Textures, asked.Size);
-        AdoptFinished();
+        if (!adoptedBeforeBegin) AdoptFinished();
+        adoptedBeforeBegin = false;
         Letterbox = letterbox;
         frame++;
         sprites = texts = batches = waiting = 0;
@@ -259,7 +271,8 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
                 // reported when taken up
             }
         }
-        AdoptFinished();
+        AdoptFinished(collector.Wanted);
+        adoptedBeforeBegin = true;
         return asked;
     }
 
