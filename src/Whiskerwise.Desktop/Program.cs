@@ -45,7 +45,8 @@ public static class Program
         var audio = AudioOutput.Create();
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
         using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut, rasterCache: RasterCaching.Open());
-        assets.WarmUp(); // while the window opens
+        // While the window opens: what the first frames need.
+        assets.WarmUp(Constants.TemplatePaths.Prepend(GameShell.MainScene), Audio.GetItems().Select(name => "Audios/" + name));
         assets.Preload();
         assets.Preload("Animations");
 

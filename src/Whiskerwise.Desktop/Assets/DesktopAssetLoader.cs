@@ -29,6 +29,9 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     private readonly ConcurrentDictionary<string, Lazy<Task<ITexture?>>> textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IAudioClip?> audios = new(StringComparer.Ordinal);
     private readonly Dictionary<string, JsonDocument?> animations = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ViewTemplate?> checkedTemplates = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, byte[]> soundFiles = new(StringComparer.Ordinal);
+    private Task? warmUp;
     private readonly SemaphoreSlim parseSlots;
     private readonly CancellationTokenSource closing = new();
     private int disposed;
@@ -98,11 +101,56 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     /// Starts, on workers, what the first frame would otherwise do on the main thread: reading the label fonts and
     /// loading the picture decoder.
     /// </summary>
-    public void WarmUp()
+    /// <param name="templatePaths">View templates to read and check now (the first loads wait for this to end, so
+    /// that templates and their component types are only ever read by one thread at a time).</param>
+    /// <param name="soundPaths">Sound files to read into memory now.</param>
+    public void WarmUp(IEnumerable<string>? templatePaths = null, IEnumerable<string>? soundPaths = null)
     {
         _ = Fonts.Preload(Whiskerwise.Game.LocalizedTexts.BundledFonts.Select(f => f.ResourcePath));
         _ = Task.Run(RasterCache.WarmUp);
+        var sounds = soundPaths?.ToList() ?? new();
+        _ = Task.Run(() =>
+        {
+            foreach (var path in sounds)
+            {
+                var file = SoundFile(path);
+                try
+                {
+                    if (File.Exists(file)) soundFiles.TryAdd(path, File.ReadAllBytes(file));
+                }
+                catch (IOException)
+                {
+                    // read again, and reported, when it is loaded
+                }
+            }
+        });
+        var paths = templatePaths?.ToList() ?? new();
+        if (paths.Count > 0)
+            warmUp = Task.Run(() =>
+            {
+                foreach (var path in paths)
+                    if (!checkedTemplates.ContainsKey(path))
+                        checkedTemplates[path] = ReadTemplate(path);
+            });
     }
+
+    /// <summary>Waits for the templates being read by <see cref="WarmUp"/>; from then on only the caller's thread reads them.</summary>
+    private void FinishWarmUp()
+    {
+        var pending = warmUp;
+        if (pending == null) return;
+        warmUp = null;
+        try
+        {
+            pending.Wait();
+        }
+        catch (AggregateException)
+        {
+            // each template that failed was reported; it is read again when asked for
+        }
+    }
+
+    private string SoundFile(string path) => Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
 
     public Task<ITexture?> LoadTexture(string path) =>
         textures.GetOrAdd(path, p => new Lazy<Task<ITexture?>>(() => StartTexture(p))).Value;
@@ -154,16 +202,27 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
 
     public Task<ViewTemplate?> LoadTemplate(string path)
     {
+        FinishWarmUp();
+        if (!checkedTemplates.TryGetValue(path, out var template))
+        {
+            template = ReadTemplate(path);
+            checkedTemplates[path] = template;
+        }
+        return Task.FromResult(template);
+    }
+
+    private ViewTemplate? ReadTemplate(string path)
+    {
         if (!templates.Exists(path))
         {
             ReportMissing(path);
-            return Task.FromResult<ViewTemplate?>(null);
+            return null;
         }
         try
         {
             var template = templates.Load(path);
             var issues = validator.Validate(path);
-            if (issues.Count == 0) return Task.FromResult<ViewTemplate?>(template);
+            if (issues.Count == 0) return template;
             var shown = issues.Take(3).Select(i => $"{i.Node}: {i.Message}");
             ReportBroken(path, string.Join("; ", shown) + (issues.Count > 3 ? $" (and {issues.Count - 3} more)" : ""));
         }
@@ -171,7 +230,7 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         {
             ReportBroken(path, e.Message.ReplaceLineEndings("; "));
         }
-        return Task.FromResult<ViewTemplate?>(null);
+        return null;
     }
 
     /// <summary>An animation clip: the parsed JSON document of "Animations/X.json".</summary>
@@ -208,6 +267,7 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     {
         if (Interlocked.Exchange(ref disposed, 1) != 0) return;
         closing.Cancel();
+        FinishWarmUp();
         var pending = textures.Values.Where(l => l.IsValueCreated).Select(l => l.Value).Where(t => !t.IsCompleted).ToArray();
         try
         {
@@ -285,15 +345,15 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
 
     private IAudioClip? ReadAudio(string path)
     {
-        var file = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
-        if (!File.Exists(file))
+        var file = SoundFile(path);
+        if (!soundFiles.TryRemove(path, out var read) && !File.Exists(file))
         {
             ReportMissing(path);
             return null;
         }
         try
         {
-            return WavClip.Read(path, File.ReadAllBytes(file), loadSounds);
+            return WavClip.Read(path, read ?? File.ReadAllBytes(file), loadSounds);
         }
         catch (Exception e) when (e is InvalidDataException or ArgumentException or InvalidOperationException)
         {
