@@ -47,12 +47,11 @@ var sw = Stopwatch.StartNew();
 loader.Preload();
 var textures = (await Task.WhenAll(paths.Select(loader.LoadTexture))).OfType<SvgTexture>().ToList();
 var parse = sw.Elapsed;
-long displayLists = textures.Sum(t => (long)t.Picture.ApproximateBytesUsed);
 GC.Collect();
 GC.WaitForPendingFinalizers();
 GC.Collect();
 me.Refresh();
-Console.WriteLine($"parse of {textures.Count} SVG layers (in the background, {Math.Clamp(Environment.ProcessorCount / 2, 1, 8)} at a time): {parse.TotalMilliseconds:0} ms; display lists about {Mb(displayLists)} MB; working set {Mb(me.WorkingSet64)} MB");
+Console.WriteLine($"parse of {textures.Count} SVG layers (in the background, {Math.Clamp(Environment.ProcessorCount / 2, 1, 8)} at a time): {parse.TotalMilliseconds:0} ms; working set {Mb(me.WorkingSet64)} MB");
 
 // Skia alone: rasterizing each layer at the full size, without the GPU upload.
 sw.Restart();

@@ -10,6 +10,8 @@ public sealed record CommandLine
         "  --fullscreen     start full screen (F11 or the Esc menu switch at any time)\n" +
         "  --log-level LEVEL  how much whiskerwise.log in the data folder records: debug, info (the default),\n" +
         "                   warning or error\n" +
+        "  --window-size WxH\n" +
+        "                   start with a window of W x H pixels\n" +
         "  --version        print the version and exit\n" +
         "  --help           print this help and exit\n" +
         "developer options:\n" +
@@ -19,13 +21,20 @@ public sealed record CommandLine
         "  --fast           run game time as fast as the machine allows (with --script)\n" +
         "  --show-tap-areas outline the places that can be tapped in each picture\n" +
         "  --dev-scene      show the renderer test scene instead of the game\n" +
-        "  --check-templates  build every view template with the game's components, list problems and exit";
+        "  --check-templates  build every view template with the game's components, list problems and exit\n" +
+        "  --exit-on-title  quit right after the first frame that shows the title page fully drawn\n" +
+        "  --frame-stats FILE\n" +
+        "                   at exit write frame times, allocations and peak memory to FILE (JSON)";
 
     public string? DataDirectory { get; init; }
     public bool FullScreen { get; init; }
 
     /// <summary>--windowed was given: start in a window even when the game was left full screen.</summary>
     public bool Windowed { get; init; }
+
+    /// <summary>The window's size at start, instead of the one it was left at or the default for the screen.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
 
@@ -45,6 +54,12 @@ public sealed record CommandLine
     public bool Fast { get; init; }
 
     public Whiskerwise.Engine.Diagnostics.LogLevel LogLevel { get; init; } = Whiskerwise.Engine.Diagnostics.LogLevel.Info;
+
+    /// <summary>Quit once the title page has been presented fully drawn (no fade, every picture at its size).</summary>
+    public bool ExitOnTitle { get; init; }
+
+    /// <summary>Where to write the frame statistics at exit (with <see cref="Fast"/>, every frame is then drawn).</summary>
+    public string? FrameStatsFile { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a message for the player.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -98,6 +113,26 @@ public sealed record CommandLine
                     result = result with { LogLevel = level };
                     i++;
                     break;
+                case "--window-size":
+                    if (i + 1 >= args.Count || ParseSize(args[i + 1]) is not { } size)
+                    {
+                        error = "--window-size needs a size such as 540x960";
+                        return null;
+                    }
+                    result = result with { WindowSize = size };
+                    i++;
+                    break;
+                case "--exit-on-title":
+                    result = result with { ExitOnTitle = true };
+                    break;
+                case "--frame-stats":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--frame-stats needs a file";
+                        return null;
+                    }
+                    result = result with { FrameStatsFile = args[++i] };
+                    break;
                 case "--fast":
                     result = result with { Fast = true };
                     break;
@@ -123,5 +158,15 @@ public sealed record CommandLine
             }
         }
         return result;
+    }
+
+    private static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length != 2) return null;
+        var style = System.Globalization.NumberStyles.None;
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (!int.TryParse(parts[0], style, culture, out int w) || !int.TryParse(parts[1], style, culture, out int h)) return null;
+        return w is >= 64 and <= 16384 && h is >= 64 and <= 16384 ? (w, h) : null;
     }
 }

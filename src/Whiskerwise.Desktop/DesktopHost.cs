@@ -27,6 +27,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
     private ScreenRect? unsavedWindow;
     private int unsavedFrames;
     private Task<bool>? exitCapture;
+    private bool titlePresented;
+    private Action<GameKey>? raiseKey;
+    private Action<int>? quit;
 
     public DesktopHost(CommandLine options, DesktopAssetLoader assets, IAudioOut audio)
     {
@@ -40,6 +43,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
         data.LoadDesktopSettings();
         var saved = data.Window;
         windowed = WindowPlacement.Choose(saved, SdlWindow.Displays(), SdlWindow.Borders(Window.Handle));
+        if (options.WindowSize is { } asked) windowed = windowed with { Width = asked.Width, Height = asked.Height };
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = windowed.Width,
@@ -59,6 +63,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
             IsFixedTimeStep = false;
             graphics.SynchronizeWithVerticalRetrace = false;
         }
+        if (options.FrameStatsFile != null || options.ExitOnTitle) Stats = new FrameStats();
         input.FullScreenToggled += ToggleFullScreen;
         Window.KeyDown += (_, e) => input.QueueKey(e.Key, true);
         Window.KeyUp += (_, e) => input.QueueKey(e.Key, false);
@@ -102,6 +107,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
     public DemoScript? Script { get; set; }
 
     private long fastFrames;
+
+    /// <summary>Frame costs, kept when --frame-stats or --exit-on-title asks for them.</summary>
+    public FrameStats? Stats { get; }
 
     /// <summary>What <see cref="Program.Main"/> returns once the window has closed.</summary>
     public int ExitCode { get; private set; }
@@ -321,6 +329,28 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
 
     protected override void Update(GameTime gameTime)
     {
+        if (titlePresented)
+        {
+            // The frame before was presented showing the title fully drawn.
+            titlePresented = false;
+            Console.WriteLine($"Whiskerwise: title drawn after {Stats!.TitleMilliseconds:0} ms");
+            Quit();
+            return;
+        }
+        Stats?.EndFrame(GameTimeSeconds);
+        Stats?.BeginWork();
+        try
+        {
+            UpdateFrame(gameTime);
+        }
+        finally
+        {
+            Stats?.EndWork();
+        }
+    }
+
+    private void UpdateFrame(GameTime gameTime)
+    {
         if (Script?.IsSavingScreen == true)
         {
             // Hold the game still until the scripted screenshot is on disk.
@@ -359,14 +389,42 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
         if (RaiseRequests?.Poll(gameTime.ElapsedGameTime.TotalSeconds) == true) RaiseRequests.BringForward(Window.Handle);
         (Audio as MonoGameAudioOut)?.Collect();
         GameTimeSeconds += dt;
-        Script?.Update(dt, Scene.Pointer, Capture, input.RaiseKey, Quit);
+        // The handlers are made once: a method group passed each frame is a new delegate each frame.
+        Script?.Update(dt, Scene.Pointer, Capture, raiseKey ??= input.RaiseKey, quit ??= Quit);
         CaptureAndQuitWhenDue();
         // In fast mode most frames are not drawn; captures and every eighth frame are.
-        if (Options.Fast && ++fastFrames % 8 != 0 && !capture.HasRequests) SuppressDraw();
+        // (The benchmark's runs, which time every frame, draw them all.)
+        if (Options.Fast && Options.FrameStatsFile == null && ++fastFrames % 8 != 0 && !capture.HasRequests) SuppressDraw();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
+    {
+        Stats?.BeginWork();
+        try
+        {
+            DrawFrame();
+        }
+        finally
+        {
+            Stats?.EndWork();
+        }
+        if (Options.ExitOnTitle && Stats!.TitleMilliseconds == null && IsTitleFullyDrawn())
+        {
+            Stats.TitleMilliseconds = FrameStats.SinceProcessStart();
+            titlePresented = true; // presented right after this; the next update quits
+        }
+        base.Draw(gameTime);
+    }
+
+    /// <summary>The title page is shown, no fade or cover lies over it, and every picture was drawn at its size.</summary>
+    private bool IsTitleFullyDrawn() =>
+        Navigator.Instance is { IsFading: false, Container.ChildCount: 1 } nav
+        && nav.Container.GetChild(0).Name == "TitlePage"
+        && MainView.Instance is { IsLoading: false }
+        && Renderer!.LastFrame.Waiting == 0;
+
+    private void DrawFrame()
     {
         var renderer = Renderer!;
         var pp = GraphicsDevice.PresentationParameters;
@@ -404,7 +462,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
         }
         capture.AfterDraw(GraphicsDevice, offscreen ? frameTarget : null);
         FinishFrame();
-        base.Draw(gameTime);
     }
 
     /// <summary>The window came back to the front.</summary>
@@ -429,6 +486,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         if (unsavedWindow != null) SaveWindow();
+        Stats?.EndFrame(GameTimeSeconds);
+        if (Stats != null && Renderer != null) Stats.RasterBytes = Renderer.RasterBytes;
+        if (Options.FrameStatsFile is { } statsFile) Stats!.Write(statsFile);
         (Audio as IDisposable)?.Dispose();
         base.OnExiting(sender, args);
     }

@@ -30,7 +30,11 @@ public static class GameShell
         var main = host.Assets.LoadTemplate(MainScene).Result
             ?? throw new GameCannotGoOnException($"the game's main view {MainScene} is missing or damaged (see above); reinstall the game.");
         main.Instantiate(host.Scene.Root);
-        if (MainView.Instance is { } view) view.Scheduler = host.Scheduler;
+        if (MainView.Instance is { } view)
+        {
+            view.Scheduler = host.Scheduler;
+            view.FadeInTitle = !host.Options.ExitOnTitle; // the start-up being timed ends with the title drawn, not faded in
+        }
         if (Navigator.Instance is { } navigator)
         {
             navigator.Scheduler = host.Scheduler;

@@ -80,7 +80,9 @@ public static class Program
         var audio = AudioOutput.Create();
         Logging.Audio(audio);
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
-        using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut);
+        using var assets = new DesktopAssetLoader(assetsRoot, registry, loadSounds: audio is MonoGameAudioOut, rasterCache: RasterCaching.Open());
+        // While the window opens: what the first frames need.
+        assets.WarmUp(Constants.TemplatePaths.Prepend(GameShell.MainScene), Audio.GetItems().Select(name => "Audios/" + name));
         assets.Preload();
         assets.Preload("Animations");
 

@@ -9,9 +9,10 @@ namespace Whiskerwise.Rendering;
 /// Turns our SVG pictures into pixels with Svg.Skia. Text in SVG is drawn with the fonts bundled under
 /// assets/Fonts (the native library has no font lookup of its own).
 /// </summary>
-public sealed class SvgRasterizer
+public sealed class SvgRasterizer : IDisposable
 {
-    private readonly List<byte[]> fonts = new();
+    private readonly object typefaceLock = new();
+    private List<CustomTypefaceProvider>? typefaces;
 
     public SvgRasterizer(string? fontDirectory = null)
     {
@@ -20,10 +21,13 @@ public sealed class SvgRasterizer
             foreach (var file in Directory.EnumerateFiles(fontDirectory, "*", SearchOption.AllDirectories).Order())
             {
                 if (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase))
-                    fonts.Add(File.ReadAllBytes(file));
+                    FontFiles.Add(file);
             }
         }
     }
+
+    /// <summary>The font files that SVG text may name (read when the first SVG is parsed).</summary>
+    public List<string> FontFiles { get; } = new();
 
     /// <summary>A rasterizer that knows the fonts of the assets folder <paramref name="assetsRoot"/>.</summary>
     public static SvgRasterizer ForAssets(string? assetsRoot) =>
@@ -32,12 +36,31 @@ public sealed class SvgRasterizer
     /// <summary>Parses an SVG file into a picture (a display list), or null when it cannot be read.</summary>
     public SKPicture? Load(string path) => LoadText(File.ReadAllText(path));
 
+    /// <summary>
+    /// Parses SVG text into a picture of its own: the parser's document and scene graph are freed at once
+    /// (they are many times the size of the display list). Null when the text is no drawable SVG.
+    /// </summary>
     public SKPicture? LoadText(string svgText)
     {
-        var svg = NewSvg();
+        using var svg = NewSvg();
         using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svgText));
-        var picture = svg.Load(stream);
-        return picture;
+        var parsed = svg.Load(stream);
+        if (parsed == null) return null;
+        // The SKSvg owns its picture; a copy of the recorded commands outlives it.
+        var cull = parsed.CullRect;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(cull);
+        canvas.DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    public void Dispose()
+    {
+        lock (typefaceLock)
+        {
+            foreach (var t in typefaces ?? new()) t.Dispose();
+            typefaces = null;
+        }
     }
 
     /// <summary>Draws the pictures over each other, each scaled to fill width x height.</summary>
@@ -115,9 +138,18 @@ public sealed class SvgRasterizer
         var svg = new SKSvg();
         if (svg.Settings.TypefaceProviders != null)
         {
-            foreach (var font in fonts)
-                svg.Settings.TypefaceProviders.Insert(0, new CustomTypefaceProvider(new MemoryStream(font)));
+            // One typeface per bundled font for every parse (a provider is only read while parsing).
+            foreach (var provider in Typefaces())
+                svg.Settings.TypefaceProviders.Insert(0, provider);
         }
         return svg;
+    }
+
+    private List<CustomTypefaceProvider> Typefaces()
+    {
+        lock (typefaceLock)
+        {
+            return typefaces ??= FontFiles.Select(f => new CustomTypefaceProvider(new MemoryStream(File.ReadAllBytes(f)))).ToList();
+        }
     }
 }

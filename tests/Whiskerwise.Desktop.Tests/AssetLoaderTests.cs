@@ -101,6 +101,32 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
+    public async Task CachedRasters_AreTheDrawnOnes_AndAChangedFileIsDrawnAnew()
+    {
+        var cacheDir = Path.Combine(assets.Root, "cache");
+        var cache = new Whiskerwise.Rendering.RasterCache(cacheDir);
+        async Task<(SkiaSharp.SKColor Centre, PixelCrop Crop)> Draw(string path)
+        {
+            // A new loader each time, as after a restart: nothing is kept in memory between them.
+            using var fresh = new DesktopAssetLoader(assets.Root, ComponentRegistry.CreateDefault(), loadSounds: false, report, rasterCache: cache);
+            var texture = Assert.IsType<SvgTexture>(await fresh.LoadTexture(path));
+            using var bitmap = texture.RasterizeBitmap(720, 900, out var crop);
+            return (bitmap!.GetPixel(bitmap.Width / 2, bitmap.Height / 2), crop);
+        }
+
+        var drawn = await Draw("Textures/SubImages/Overlay");
+        Assert.Single(Directory.EnumerateFiles(cacheDir, "*.wwr"));
+        Assert.Equal(drawn, await Draw("Textures/SubImages/Overlay")); // read back: the same crop and pixels
+        Assert.Single(Directory.EnumerateFiles(cacheDir, "*.wwr"));
+
+        assets.Write("Textures/SubImages/Overlay.svg", TempAssets.Frame + """<rect x="128" y="320" width="64" height="32" fill="#80c020"/></svg>""");
+        var redrawn = await Draw("Textures/SubImages/Overlay");
+        Assert.Equal(new SkiaSharp.SKColor(0x80, 0xc0, 0x20), redrawn.Centre);
+        Assert.Equal(2, Directory.EnumerateFiles(cacheDir, "*.wwr").Count()); // the old entry is simply not asked for
+        Assert.Empty(ReportLines);
+    }
+
+    [Fact]
     public async Task OtherKinds_LoadFromTheirFiles()
     {
         var png = Assert.IsType<BitmapTexture>(await loader.LoadTexture("Textures/Photo"));
@@ -156,8 +182,10 @@ public sealed class AssetLoaderTests : IDisposable
             .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/')[..^4]).ToList();
         real.Dispose();
         var tasks = svgs.Select(p => real.LoadTexture(p)).ToList();
-        Assert.All(tasks, t => Assert.True(t.IsCompleted, "a picture was still being parsed after Dispose"));
-        Assert.Contains(tasks, t => t.Result == null); // the queued ones were never begun
+        Assert.All(tasks, t => Assert.True(t.IsCompleted, "a picture was still being read after Dispose"));
+        // Reading a picture's size is quick, so whether any were still queued depends on the machine; those that
+        // were load as nothing, and none counts as broken.
+        Assert.All(tasks, t => Assert.True(t.Result is null or SvgTexture));
         Assert.Empty(ReportLines);
     }
 }

@@ -32,6 +32,13 @@ public class CommandLineTests
     [InlineData("--capture-after", "2", "--dev-scene")]
     [InlineData("--log-level")]
     [InlineData("--log-level", "loud")]
+    [InlineData("--frame-stats")]
+    [InlineData("--window-size")]
+    [InlineData("--window-size", "540")]
+    [InlineData("--window-size", "540x")]
+    [InlineData("--window-size", "-540x960")]
+    [InlineData("--window-size", "10x10")]
+    [InlineData("--frame-stats", "--fast")]
     public void Mistakes_AreRefusedWithAMessage(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
@@ -46,6 +53,13 @@ public class CommandLineTests
         Assert.Equal("/tmp/shot.png", options.CaptureFile);
         Assert.True(options.DevScene);
         Assert.Contains("--capture-after SECONDS FILE", CommandLine.Usage);
+
+        var timed = CommandLine.Parse(new[] { "--exit-on-title", "--frame-stats", "/tmp/frames.json", "--window-size", "1080x1920" }, out _);
+        Assert.Equal((1080, 1920), timed!.WindowSize);
+        Assert.True(timed!.ExitOnTitle);
+        Assert.Equal("/tmp/frames.json", timed.FrameStatsFile);
+        Assert.False(options.ExitOnTitle);
+        Assert.Contains("--exit-on-title", CommandLine.Usage);
     }
 
     [Fact]

@@ -24,11 +24,13 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    private static readonly string SharedCache = Path.Combine(Path.GetTempPath(), $"whiskerwise-test-cache-{Environment.ProcessId}");
+
     /// <summary>
     /// Runs the built game with <paramref name="args"/>. A whole scripted playthrough draws every picture of the
     /// game in software GL: on a busy machine that takes minutes, so <paramref name="timeoutSeconds"/> is generous.
     /// </summary>
-    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null", int timeoutSeconds = 120)
+    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null", string? cacheDir = null, int timeoutSeconds = 120)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Whiskerwise.dll");
         Assert.True(File.Exists(program), $"the built game is not next to the tests: {program}");
@@ -38,6 +40,8 @@ public sealed class WindowTests : IDisposable
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["ALSOFT_DRIVERS"] = audioDrivers;
         start.Environment[CrashReport.NoDialogVariable] = "1";
+        // The pictures' disk cache: the test's own when it asks for one, else one shared by this run's tests, never the player's.
+        start.Environment["WHISKERWISE_CACHE_DIR"] = cacheDir ?? SharedCache;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
@@ -87,6 +91,24 @@ public sealed class WindowTests : IDisposable
         // The default window is 450 x 800 (or 540 x 960), drawn at the render size: 720 x 1280.
         Assert.Equal((720, 1280), (look.Width, look.Height));
         Assert.True(look.Deviation > 12, $"the screenshot is nearly blank: luminance {look.Mean:0.#} +- {look.Deviation:0.#}");
+    }
+
+    [WindowFact]
+    public void ExitOnTitle_QuitsOnceTheTitleIsDrawn_FromAnEmptyCacheAndFromAFullOne()
+    {
+        var cache = Path.Combine(dir, "cache");
+        var stats = Path.Combine(dir, "title.json");
+        foreach (var round in new[] { "empty cache", "full cache" })
+        {
+            var (code, output) = RunGame(new[] { "--data-dir", Path.Combine(dir, "data"), "--exit-on-title", "--frame-stats", stats }, cacheDir: cache);
+            Assert.True(code == 0, $"{round}: exit code {code}:\n{output}");
+            Assert.Contains("title drawn after", output);
+            Assert.DoesNotContain("cannot", output);
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(stats));
+            Assert.True(doc.RootElement.GetProperty("titleMs").GetDouble() > 0, round);
+            // The title's pictures were stored for the next start.
+            Assert.NotEmpty(Directory.EnumerateFiles(cache, "*.wwr"));
+        }
     }
 
     private static string Script(string name) => Path.Combine(AppContext.BaseDirectory, "Scripts", name);

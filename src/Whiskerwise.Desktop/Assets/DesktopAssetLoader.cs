@@ -9,9 +9,9 @@ namespace Whiskerwise.Desktop;
 public sealed record FontHandle(string Path) : IFontAsset;
 
 /// <summary>
-/// Loads the game's assets from the assets folder by resource path. Pictures: SVG files are parsed into display
-/// lists (off the main thread; <see cref="Preload"/> starts them early) and rasterized when drawn; PNG files are
-/// decoded when first drawn. Sounds: WAV files. View templates: JSON through the engine's template loader.
+/// Loads the game's assets from the assets folder by resource path. Pictures: of an SVG file only its size is read
+/// here (off the main thread; <see cref="Preload"/> starts them early); the renderer gets its rasters from the disk
+/// cache or has it drawn on a worker (see <see cref="SvgTexture"/>); PNG files are decoded when first drawn. Sounds: WAV files. View templates: JSON through the engine's template loader.
 /// Animation clips: JSON documents. A missing or unreadable asset (a template that cannot be built counts as
 /// unreadable) is reported once on the report writer
 /// (standard error by default) and loads as null; the game runs on.
@@ -19,6 +19,7 @@ public sealed record FontHandle(string Path) : IFontAsset;
 public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
 {
     private readonly SvgRasterizer rasterizer;
+    private readonly SvgDrawing drawing;
     private readonly TemplateLoader templates;
     private readonly TemplateValidator validator;
     private readonly TextWriter report;
@@ -28,6 +29,9 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     private readonly ConcurrentDictionary<string, Lazy<Task<ITexture?>>> textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IAudioClip?> audios = new(StringComparer.Ordinal);
     private readonly Dictionary<string, JsonDocument?> animations = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ViewTemplate?> checkedTemplates = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, byte[]> soundFiles = new(StringComparer.Ordinal);
+    private Task? warmUp;
     private readonly SemaphoreSlim parseSlots;
     private readonly CancellationTokenSource closing = new();
     private int disposed;
@@ -37,12 +41,15 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     /// <param name="loadSounds">False when there is no audio device: sound files are read for their length only.</param>
     /// <param name="report">Where missing assets are listed; standard error when null.</param>
     /// <param name="rasterizer">Parses the SVG pictures; one that knows the assets folder's fonts by default.</param>
-    public DesktopAssetLoader(string assetsRoot, ComponentRegistry registry, bool loadSounds = true, TextWriter? report = null, SvgRasterizer? rasterizer = null)
+    /// <param name="rasterCache">Where rasters of the SVG pictures are kept between runs; none by default.</param>
+    public DesktopAssetLoader(string assetsRoot, ComponentRegistry registry, bool loadSounds = true, TextWriter? report = null,
+        SvgRasterizer? rasterizer = null, RasterCache? rasterCache = null)
     {
         Root = Path.GetFullPath(assetsRoot);
         this.report = report ?? Console.Error;
         this.loadSounds = loadSounds;
         this.rasterizer = rasterizer ?? SvgRasterizer.ForAssets(Root);
+        drawing = new SvgDrawing(this.rasterizer, rasterCache);
         var files = new DirectoryFileSource(Root);
         templates = new TemplateLoader(files, registry);
         // Pictures a template names are checked when drawn; here only what would stop it from being built.
@@ -65,7 +72,10 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
     }
 
-    /// <summary>Starts parsing every SVG picture under <paramref name="folder"/> in the background, so later loads find them ready.</summary>
+    /// <summary>How the SVG pictures are drawn and where their rasters are kept.</summary>
+    public SvgDrawing Drawing => drawing;
+
+    /// <summary>Starts reading every SVG picture under <paramref name="folder"/> in the background, so later loads find them ready.</summary>
     public void Preload(string folder = "Textures")
     {
         var dir = Path.Combine(Root, folder);
@@ -85,6 +95,66 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
             var relative = Path.GetRelativePath(Root, file).Replace('\\', '/');
             _ = LoadTexture(relative[..^4]);
         }
+    }
+
+    /// <summary>
+    /// Starts, on workers, what the first frame would otherwise do on the main thread: reading the label fonts and
+    /// loading the picture decoder.
+    /// </summary>
+    /// <param name="templatePaths">View templates to read and check now (the first loads wait for this to end, so
+    /// that templates and their component types are only ever read by one thread at a time).</param>
+    /// <param name="soundPaths">Sound files to read into memory now.</param>
+    public void WarmUp(IEnumerable<string>? templatePaths = null, IEnumerable<string>? soundPaths = null)
+    {
+        _ = Fonts.Preload(Whiskerwise.Game.LocalizedTexts.BundledFonts.Select(f => f.ResourcePath));
+        _ = Task.Run(RasterCache.WarmUp);
+        var sounds = soundPaths?.ToList() ?? new();
+        _ = Task.Run(() =>
+        {
+            foreach (var path in sounds)
+            {
+                var file = SoundFile(path);
+                try
+                {
+                    if (File.Exists(file)) soundFiles.TryAdd(path, File.ReadAllBytes(file));
+                }
+                catch (IOException)
+                {
+                    // read again, and reported, when it is loaded
+                }
+            }
+        });
+        var paths = templatePaths?.ToList() ?? new();
+        if (paths.Count > 0)
+            warmUp = Task.Run(() =>
+            {
+                foreach (var path in paths)
+                    if (!checkedTemplates.ContainsKey(path))
+                        checkedTemplates[path] = ReadTemplate(path);
+            });
+    }
+
+    /// <summary>Waits for the templates being read by <see cref="WarmUp"/>; from then on only the caller's thread reads them.</summary>
+    private void FinishWarmUp()
+    {
+        var pending = warmUp;
+        if (pending == null) return;
+        warmUp = null;
+        try
+        {
+            pending.Wait();
+        }
+        catch (AggregateException)
+        {
+            // each template that failed was reported; it is read again when asked for
+        }
+    }
+
+    /// <summary>A sound's file: an Ogg Vorbis file (the music) if there is one, else a WAV file.</summary>
+    private string SoundFile(string path)
+    {
+        var stem = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar));
+        return File.Exists(stem + ".ogg") ? stem + ".ogg" : stem + ".wav";
     }
 
     public Task<ITexture?> LoadTexture(string path) =>
@@ -137,16 +207,27 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
 
     public Task<ViewTemplate?> LoadTemplate(string path)
     {
+        FinishWarmUp();
+        if (!checkedTemplates.TryGetValue(path, out var template))
+        {
+            template = ReadTemplate(path);
+            checkedTemplates[path] = template;
+        }
+        return Task.FromResult(template);
+    }
+
+    private ViewTemplate? ReadTemplate(string path)
+    {
         if (!templates.Exists(path))
         {
             ReportMissing(path);
-            return Task.FromResult<ViewTemplate?>(null);
+            return null;
         }
         try
         {
             var template = templates.Load(path);
             var issues = validator.Validate(path);
-            if (issues.Count == 0) return Task.FromResult<ViewTemplate?>(template);
+            if (issues.Count == 0) return template;
             var shown = issues.Take(3).Select(i => $"{i.Node}: {i.Message}");
             ReportBroken(path, string.Join("; ", shown) + (issues.Count > 3 ? $" (and {issues.Count - 3} more)" : ""));
         }
@@ -154,7 +235,7 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         {
             ReportBroken(path, e.Message.ReplaceLineEndings("; "));
         }
-        return Task.FromResult<ViewTemplate?>(null);
+        return null;
     }
 
     /// <summary>An animation clip: the parsed JSON document of "Animations/X.json".</summary>
@@ -191,6 +272,7 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     {
         if (Interlocked.Exchange(ref disposed, 1) != 0) return;
         closing.Cancel();
+        FinishWarmUp();
         var pending = textures.Values.Where(l => l.IsValueCreated).Select(l => l.Value).Where(t => !t.IsCompleted).ToArray();
         try
         {
@@ -207,6 +289,7 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         foreach (var clip in audios.Values) (clip as IDisposable)?.Dispose();
         foreach (var doc in animations.Values) doc?.Dispose();
         Fonts.Dispose();
+        rasterizer.Dispose();
     }
 
     private Task<ITexture?> StartTexture(string path)
@@ -248,13 +331,12 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
     {
         if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
         {
-            var picture = rasterizer.LoadText(SvgOpacityFolding.Fold(File.ReadAllText(file), out _));
-            if (picture == null)
+            if (SvgTexture.ReadSize(file) is not { } svgSize)
             {
                 ReportBroken(path, "not a readable SVG file");
                 return null;
             }
-            return new SvgTexture(path, picture);
+            return new SvgTexture(path, file, svgSize.Width, svgSize.Height, drawing);
         }
         var bytes = File.ReadAllBytes(file);
         var size = BitmapTexture.PngSize(bytes);
@@ -266,21 +348,20 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         return new BitmapTexture(path, bytes, size.Value.Width, size.Value.Height);
     }
 
-    /// <summary>A sound by its name: an Ogg Vorbis file (the music) if there is one, else a WAV file.</summary>
     private IAudioClip? ReadAudio(string path)
     {
-        var stem = Path.Combine(Root, path.Replace('/', Path.DirectorySeparatorChar));
-        bool ogg = File.Exists(stem + ".ogg");
-        var file = stem + (ogg ? ".ogg" : ".wav");
-        if (!File.Exists(file))
+        var file = SoundFile(path);
+        if (!soundFiles.TryRemove(path, out var read) && !File.Exists(file))
         {
             ReportMissing(path);
             return null;
         }
         try
         {
-            var bytes = File.ReadAllBytes(file);
-            return ogg ? WavClip.ReadOgg(path, bytes, loadSounds) : WavClip.Read(path, bytes, loadSounds);
+            var bytes = read ?? File.ReadAllBytes(file);
+            return file.EndsWith(".ogg", StringComparison.Ordinal)
+                ? WavClip.ReadOgg(path, bytes, loadSounds)
+                : WavClip.Read(path, bytes, loadSounds);
         }
         catch (Exception e) when (e is InvalidDataException or ArgumentException or InvalidOperationException)
         {

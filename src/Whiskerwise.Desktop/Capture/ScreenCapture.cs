@@ -29,7 +29,12 @@ public sealed class FrameCapture(string persistentDataPath) : IScreenCapture
     /// <summary>Reads the frame just drawn (the render target when given, else the back buffer) for the waiting requests.</summary>
     internal void AfterDraw(GraphicsDevice device, RenderTarget2D? frame)
     {
-        if (requests.Count == 0) return;
+        // The reading is a method of its own: its closure would otherwise be allocated on every frame.
+        if (requests.Count > 0) ReadBack(device, frame);
+    }
+
+    private void ReadBack(GraphicsDevice device, RenderTarget2D? frame)
+    {
         var pending = requests.ToArray();
         requests.Clear();
         int w, h;

@@ -42,20 +42,40 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The font system of a resource path (null: the fallback); null only when no font file at all can be read.</summary>
     public FontSystem? Get(string? resourcePath)
     {
-        if (resourcePath == null) return Fallback();
-        if (!systems.TryGetValue(resourcePath, out var system))
+        lock (systems)
         {
-            system = Build(Files(resourcePath).ToList(), resourcePath);
-            systems[resourcePath] = system;
+            if (resourcePath == null) return Fallback();
+            if (!systems.TryGetValue(resourcePath, out var system))
+            {
+                system = Build(Files(resourcePath).ToList(), resourcePath);
+                systems[resourcePath] = system;
+            }
+            return system ?? Fallback();
         }
-        return system ?? Fallback();
+    }
+
+    /// <summary>
+    /// Reads the fonts of <paramref name="resourcePaths"/> (and the fallback) on a worker thread, so that the first
+    /// frame that draws text finds them ready (it waits for the one being read, if need be).
+    /// </summary>
+    public Task Preload(IEnumerable<string> resourcePaths)
+    {
+        var paths = resourcePaths.ToList();
+        return Task.Run(() =>
+        {
+            Get(null);
+            foreach (var p in paths) Get(p);
+        });
     }
 
     public void Dispose()
     {
-        foreach (var s in systems.Values) s?.Dispose();
-        systems.Clear();
-        fallback?.Dispose();
+        lock (systems)
+        {
+            foreach (var s in systems.Values) s?.Dispose();
+            systems.Clear();
+            fallback?.Dispose();
+        }
     }
 
     private FontSystem? Fallback()

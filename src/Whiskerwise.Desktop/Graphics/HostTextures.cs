@@ -28,9 +28,35 @@ public abstract class HostTexture : ITexture, IDisposable
 }
 
 /// <summary>
-/// An SVG picture kept as its display list and rasterized at the size it is shown at. Pictures that paint only
-/// part of their area (overlays) keep just the painted part. The raster follows the drawn size once that size has
-/// stayed the same for a few frames, so a window being dragged larger does not rasterize every frame.
+/// What SVG pictures are drawn with: the rasterizer (with the bundled fonts) and the disk cache of rasters
+/// (none in tests that want to see the drawing itself). Shared by every <see cref="SvgTexture"/> of a loader.
+/// </summary>
+public sealed class SvgDrawing(SvgRasterizer rasterizer, RasterCache? cache)
+{
+    /// <summary>Changes whenever a change to the code changes the pixels drawn for the same SVG file.</summary>
+    public const string Recipe = "svg.skia-5.2.3;opacity-folding-1;crop-probe-4;rgba8888-premul";
+
+    private string? recipe;
+
+    public SvgRasterizer Rasterizer { get; } = rasterizer;
+
+    public RasterCache? Cache { get; } = cache;
+
+    /// <summary>The recipe and the fonts that SVG text may use (a changed font draws different pixels).</summary>
+    public string FullRecipe => recipe ??= Recipe + ";" + string.Join(",", Rasterizer.FontFiles.Select(f =>
+    {
+        var info = new FileInfo(f);
+        return info.Name + ":" + (info.Exists ? info.Length : 0);
+    }));
+}
+
+/// <summary>
+/// An SVG picture, rasterized at the size it is shown at. Until then only its proportions are known (read from the
+/// file's root element). A raster comes from the disk cache when it holds one for this file's content and size,
+/// else the file is parsed, drawn and stored there; the parsed picture is freed once drawn. Pictures that paint
+/// only part of their area (overlays) keep just the painted part. The raster follows the drawn size once that size
+/// has stayed the same for a few frames, so a window being dragged larger does not rasterize every frame.
+/// Rasterizing is thread-safe and meant for workers; the GPU texture belongs to the main thread.
 /// </summary>
 public sealed class SvgTexture : HostTexture
 {
@@ -40,10 +66,12 @@ public sealed class SvgTexture : HostTexture
     /// <summary>A crop is used only when it saves at least this share of the full picture's pixels.</summary>
     public const double MinCropSaving = 0.1;
 
-    private readonly SKPicture picture;
+    private readonly SvgDrawing drawing;
+    private readonly object drawLock = new();
     private Texture2D? raster;
     private int rasterFullWidth, rasterFullHeight;
     private PixelCrop rasterCrop;
+    private string? key;
 
     // The painted part, as a share of the picture (found before the first raster); null until known.
     // Boxed so that the main thread never reads it half written while a worker rasterizes ahead.
@@ -52,24 +80,31 @@ public sealed class SvgTexture : HostTexture
     private int requestedWidth, requestedHeight; // largest size drawn in the current frame
     private int pendingWidth, pendingHeight, pendingFrames;
 
-    public SvgTexture(string source, SKPicture picture) : base(source)
+    public SvgTexture(string source, string file, int width, int height, SvgDrawing drawing) : base(source)
     {
-        this.picture = picture;
-        var cull = picture.CullRect;
-        Width = Math.Max(1, (int)MathF.Round(cull.Width));
-        Height = Math.Max(1, (int)MathF.Round(cull.Height));
+        File = file;
+        this.drawing = drawing;
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
     }
+
+    /// <summary>The SVG file.</summary>
+    public string File { get; }
 
     public override int Width { get; }
 
     public override int Height { get; }
 
-    public SKPicture Picture => picture;
-
     public override long ResidentBytes => raster == null ? 0 : (long)raster.Width * raster.Height * 4;
 
     /// <summary>True when the painted part of the picture is known to be empty (nothing to draw).</summary>
     public bool IsBlank => paintedBounds is { Value.IsEmpty: true };
+
+    /// <summary>True once the file turned out not to be drawable (reported once; drawn as nothing).</summary>
+    public bool IsBroken { get; private set; }
+
+    /// <summary>Stops asking for rasters of a picture that could not be drawn (it is reported once).</summary>
+    internal void MarkBroken() => IsBroken = true;
 
     /// <summary>The frame in which it was last drawn (for evicting the least recently drawn).</summary>
     public long LastDrawnFrame { get; private set; } = -1;
@@ -79,18 +114,71 @@ public sealed class SvgTexture : HostTexture
     /// <summary>Full size of the picture the current raster was made for (0 without raster).</summary>
     public (int Width, int Height) RasterFullSize => (rasterFullWidth, rasterFullHeight);
 
+    /// <summary>True when the raster held was made for this full size (give or take a pixel of rounding).</summary>
+    public bool HasRasterFor(int fullWidth, int fullHeight) =>
+        raster != null && Math.Abs(fullWidth - rasterFullWidth) <= 1 && Math.Abs(fullHeight - rasterFullHeight) <= 1;
+
+    /// <summary>The renderer's raster job for this picture (main thread only), and the full size it is for.</summary>
+    internal Task<RasterResult>? Job { get; set; }
+
+    internal (int Width, int Height) JobSize { get; set; }
+
     /// <summary>
     /// Rasterizes the picture as if drawn at <paramref name="fullWidth"/> x <paramref name="fullHeight"/> pixels, keeping
-    /// only its painted part when that saves memory. Returns null when nothing is painted. Pure Skia; no GPU.
-    /// Several textures may rasterize on worker threads at once (one texture is never rasterized twice at once).
+    /// only its painted part when that saves memory: from the disk cache when it holds this picture at this size,
+    /// else drawn now and stored there. Returns null when nothing is painted. Pure Skia; no GPU. Any thread.
     /// </summary>
+    /// <exception cref="InvalidDataException">The file is not a drawable SVG.</exception>
     public SKBitmap? RasterizeBitmap(int fullWidth, int fullHeight, out PixelCrop crop)
     {
         fullWidth = Math.Max(1, fullWidth);
         fullHeight = Math.Max(1, fullHeight);
-        var painted = paintedBounds ??= new StrongBox<UvBounds>(FindPaintedBounds());
-        crop = PixelCrop.FromUv(painted.Value, fullWidth, fullHeight);
-        return crop.IsEmpty ? null : Draw(fullWidth, fullHeight, crop);
+        lock (drawLock)
+        {
+            var cache = drawing.Cache;
+            byte[]? bytes = null;
+            if (cache != null && key == null)
+            {
+                bytes = System.IO.File.ReadAllBytes(File);
+                key = RasterCache.KeyOf(bytes, drawing.FullRecipe);
+            }
+            if (cache != null && cache.TryRead(key!, fullWidth, fullHeight) is { } entry)
+            {
+                using (entry)
+                {
+                    var c = entry.Crop;
+                    crop = new PixelCrop(c.Left, c.Top, c.Width, c.Height);
+                    paintedBounds ??= new StrongBox<UvBounds>(crop.IsEmpty ? UvBounds.Empty : crop.ToUv(fullWidth, fullHeight));
+                    return entry.TakePixels();
+                }
+            }
+
+            bytes ??= System.IO.File.ReadAllBytes(File);
+            var text = SvgOpacityFolding.Fold(System.Text.Encoding.UTF8.GetString(bytes), out _);
+            SKPicture? picture;
+            try
+            {
+                picture = drawing.Rasterizer.LoadText(text);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                IsBroken = true;
+                throw new InvalidDataException("not a readable SVG file: " + e.Message, e);
+            }
+            if (picture == null)
+            {
+                IsBroken = true;
+                throw new InvalidDataException("not a readable SVG file");
+            }
+            using (picture)
+            {
+                var painted = paintedBounds ??= new StrongBox<UvBounds>(FindPaintedBounds(picture));
+                crop = PixelCrop.FromUv(painted.Value, fullWidth, fullHeight);
+                var bitmap = crop.IsEmpty ? null : Draw(picture, fullWidth, fullHeight, crop);
+                cache?.Write(key!, fullWidth, fullHeight, SKRectI.Create(crop.X, crop.Y, crop.Width, crop.Height), bitmap);
+                return bitmap;
+            }
+        }
     }
 
     /// <summary>
@@ -98,10 +186,10 @@ public sealed class SvgTexture : HostTexture
     /// work of a full one) and grown by one of its pixels (four picture units) so that antialiased and blurred
     /// edges stay whole at every size; the whole picture when cropping would save little.
     /// </summary>
-    private UvBounds FindPaintedBounds()
+    private UvBounds FindPaintedBounds(SKPicture picture)
     {
         int w = Math.Max(32, Width / 4), h = Math.Max(32, Height / 4);
-        using var probe = Draw(w, h, new PixelCrop(0, 0, w, h));
+        using var probe = Draw(picture, w, h, new PixelCrop(0, 0, w, h));
         var painted = PaintedPixels(probe);
         if (painted.IsEmpty) return UvBounds.Empty;
         painted = painted.Inflate(1, w, h);
@@ -110,20 +198,15 @@ public sealed class SvgTexture : HostTexture
     }
 
     /// <summary>
-    /// The GPU texture to draw for a wanted full size, rasterizing on first use; null when nothing is painted.
-    /// <paramref name="crop"/> tells which part of the picture the texture holds, <paramref name="fullWidth"/> /
-    /// <paramref name="fullHeight"/> the full size it was made for.
+    /// The GPU texture held, whatever size it was made for (the caller asks for the wanted size itself); null when
+    /// there is none yet or nothing is painted. <paramref name="crop"/> tells which part of the picture it holds,
+    /// <paramref name="fullWidth"/> / <paramref name="fullHeight"/> the full size it was made for.
     /// </summary>
-    internal Texture2D? Prepare(GraphicsDevice device, int wantedWidth, int wantedHeight, long frame, out PixelCrop crop, out int fullWidth, out int fullHeight)
+    internal Texture2D? Prepare(int wantedWidth, int wantedHeight, long frame, out PixelCrop crop, out int fullWidth, out int fullHeight)
     {
         LastDrawnFrame = frame;
         requestedWidth = Math.Max(requestedWidth, wantedWidth);
         requestedHeight = Math.Max(requestedHeight, wantedHeight);
-        if (raster == null && !IsBlank)
-        {
-            var bitmap = RasterizeBitmap(wantedWidth, wantedHeight, out var c);
-            Adopt(device, bitmap, c, wantedWidth, wantedHeight);
-        }
         crop = rasterCrop;
         fullWidth = rasterFullWidth;
         fullHeight = rasterFullHeight;
@@ -175,7 +258,7 @@ public sealed class SvgTexture : HostTexture
         }
     }
 
-    /// <summary>Gives the GPU pixels back; the next draw rasterizes again.</summary>
+    /// <summary>Gives the GPU pixels back; the next draw asks for a raster again.</summary>
     public void ReleaseRaster()
     {
         raster?.Dispose();
@@ -184,13 +267,9 @@ public sealed class SvgTexture : HostTexture
         rasterCrop = default;
     }
 
-    public override void Dispose()
-    {
-        ReleaseRaster();
-        picture.Dispose();
-    }
+    public override void Dispose() => ReleaseRaster();
 
-    private SKBitmap Draw(int fullWidth, int fullHeight, PixelCrop crop)
+    private static SKBitmap Draw(SKPicture picture, int fullWidth, int fullHeight, PixelCrop crop)
     {
         var bitmap = new SKBitmap(new SKImageInfo(crop.Width, crop.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -199,6 +278,42 @@ public sealed class SvgTexture : HostTexture
         SvgRasterizer.DrawPicture(canvas, picture, new SKRect(0, 0, fullWidth, fullHeight));
         canvas.Flush();
         return bitmap;
+    }
+
+    /// <summary>The size an SVG file gives itself (its view box, else its width and height); null when the file is no SVG.</summary>
+    public static (int Width, int Height)? ReadSize(string file)
+    {
+        try
+        {
+            var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Ignore, XmlResolver = null, IgnoreComments = true };
+            using var reader = System.Xml.XmlReader.Create(file, settings);
+            while (reader.Read())
+            {
+                if (reader.NodeType != System.Xml.XmlNodeType.Element) continue;
+                if (reader.LocalName != "svg") return null;
+                if (reader.GetAttribute("viewBox") is { } box)
+                {
+                    var parts = box.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+                    if (parts.Length == 4 && Number(parts[2]) is { } vw && Number(parts[3]) is { } vh && vw > 0 && vh > 0)
+                        return ((int)MathF.Round(vw), (int)MathF.Round(vh));
+                }
+                if (Number(reader.GetAttribute("width")) is { } w && Number(reader.GetAttribute("height")) is { } h && w > 0 && h > 0)
+                    return ((int)MathF.Round(w), (int)MathF.Round(h));
+                return null;
+            }
+        }
+        catch (System.Xml.XmlException)
+        {
+        }
+        return null;
+    }
+
+    private static float? Number(string? text)
+    {
+        if (text == null) return null;
+        text = text.Trim();
+        if (text.EndsWith("px", StringComparison.Ordinal)) text = text[..^2];
+        return float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : null;
     }
 
     /// <summary>The smallest pixel rectangle holding every pixel with some alpha.</summary>
@@ -237,6 +352,9 @@ public sealed class SvgTexture : HostTexture
         return maxX < 0 ? default : new PixelCrop(minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 }
+
+/// <summary>A raster made on a worker for the main thread to take up.</summary>
+internal readonly record struct RasterResult(SKBitmap? Bitmap, PixelCrop Crop, int Width, int Height);
 
 /// <summary>A picture file decoded into GPU pixels on first draw (PNG, JPEG).</summary>
 public sealed class BitmapTexture : HostTexture

@@ -16,17 +16,38 @@ public sealed class GpuTexture(Texture2D texture, string source = "") : HostText
     public override void Dispose() => Texture.Dispose();
 }
 
-/// <summary>What the last frame cost.</summary>
-public readonly record struct RenderStats(int Sprites, int Texts, int Batches, int Rasterized, long RasterBytes);
+/// <summary>
+/// What the last frame cost. <paramref name="Rasterized"/>: rasters taken up (made on workers or read from the disk
+/// cache); <paramref name="Waiting"/>: pictures drawn without the raster they want yet (a stand-in of another size,
+/// or nothing), whose rasters are being made.
+/// </summary>
+public readonly record struct RenderStats(int Sprites, int Texts, int Batches, int Rasterized, long RasterBytes, int Waiting = 0);
 
 /// <summary>
 /// Draws the scene with a sprite batch: pictures (SVG rasterized at the size they are shown at, bitmaps as they
 /// are), plain rectangles, and text through FontStashSharp; clips are scissor rectangles. Page units are mapped
 /// to pixels by the <see cref="Letterbox"/> given to <see cref="Begin"/>, and nothing is drawn outside the canvas.
-/// SVG rasters are kept while they fit <see cref="RasterBudgetBytes"/>; past it the least recently drawn are given back.
+/// SVG rasters are made on worker threads (or read from the disk cache there), never while drawing: a picture
+/// whose raster is not ready is drawn from the raster it has (another size) or not at all, and the new raster is
+/// taken up when it is done. Before a frame, the pictures it will draw for the first time are asked for together
+/// and waited for a short while, so that a warm cache shows them in the same frame. Rasters are made at most at
+/// <see cref="MaxRasterScale"/> pixels per page unit (the GPU scales them up on larger screens), and kept while
+/// they fit <see cref="RasterBudgetBytes"/>; past it the least recently drawn are given back.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
 {
+    /// <summary>The most pixels per page unit a raster is made at: 1080 x 1920, a full HD portrait screen.</summary>
+    public const float MaxRasterScale = 1.5f;
+
+    /// <summary>How long, at most, a frame waits for the rasters of pictures it is about to show for the first time.</summary>
+    public const double FirstLookWaitMilliseconds = 20;
+
+    /// <summary>
+    /// Main-thread time a frame spends, at most, taking up rasters made ahead (each is copied to the GPU); the rest
+    /// wait for the next frames. Rasters the frame is about to show are taken up whatever the time.
+    /// </summary>
+    public const double UploadMillisecondsPerFrame = 6;
+
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly Texture2D white;
@@ -35,14 +56,20 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     private readonly Stack<XnaRectangle> clips = new();
     private readonly HashSet<SvgTexture> rasterized = new();
     private readonly List<SvgTexture> drawnThisFrame = new();
+    private readonly HashSet<SvgTexture> drawnSet = new();
+    private readonly List<SvgTexture> jobs = new();
+    private readonly List<(SvgTexture Texture, int Width, int Height)> due = new();
+    private readonly List<SvgTexture> trimOrder = new();
     private readonly Dictionary<TextKey, TextBlock> layouts = new();
     private readonly Dictionary<FontStashSharp.FontSystem, FontStashMeasure> measures = new();
-    private readonly Dictionary<SvgTexture, Task<Prefetched>> prefetching = new();
     private readonly System.Collections.Concurrent.ConcurrentQueue<(List<ITexture> Textures, System.Numerics.Vector2 Size)> askedElsewhere = new();
+    private readonly RasterRequests collector = new();
+    private readonly SemaphoreSlim workers = new(Workers);
+    private int jobsRunning;
     private readonly int mainThread = Environment.CurrentManagedThreadId;
-    private bool inBatch;
+    private bool inBatch, adoptedBeforeBegin;
     private long frame;
-    private int sprites, texts, batches, rasterizedThisFrame, rasterizedAhead;
+    private int sprites, texts, batches, rasterizedThisFrame, waiting;
 
     public MonoGameRenderer(GraphicsDevice device, FontLibrary fonts)
     {
@@ -53,7 +80,10 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         white.SetData(new[] { XnaColor.White });
     }
 
-    public const long DefaultRasterBudgetBytes = 160L * 1024 * 1024;
+    public const long DefaultRasterBudgetBytes = 48L * 1024 * 1024;
+
+    /// <summary>Rasters made at once: each parse holds the picture's document, so more would mostly cost memory.</summary>
+    public static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 2);
 
     /// <summary>Most bytes of SVG rasters kept between frames.</summary>
     public long RasterBudgetBytes { get; set; } = DefaultRasterBudgetBytes;
@@ -65,14 +95,27 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     public RenderStats LastFrame { get; private set; }
 
     /// <summary>Bytes of SVG rasters held now.</summary>
-    public long RasterBytes => rasterized.Sum(t => t.ResidentBytes);
+    public long RasterBytes
+    {
+        get
+        {
+            long total = 0;
+            foreach (var t in rasterized) total += t.ResidentBytes;
+            return total;
+        }
+    }
 
-    /// <summary>Pictures being rasterized ahead on worker threads.</summary>
-    public int PrefetchesUnderWay => prefetching.Count;
+    /// <summary>Rasters being made on worker threads (drawn ahead or read from the disk cache).</summary>
+    public int PrefetchesUnderWay => jobs.Count;
+
+    /// <summary>Pixels per page unit that rasters are made at for a letterbox scale: rounded up to an eighth, at most <see cref="MaxRasterScale"/>.</summary>
+    public static float RasterScaleFor(float scale) => MathF.Min(MaxRasterScale, MathF.Ceiling(MathF.Max(scale, 0.125f) * 8 - 1e-3f) / 8);
+
+    private float RasterScale => RasterScaleFor(Letterbox.Scale);
 
     /// <summary>
-    /// Rasterizes <paramref name="textures"/> on worker threads at the size they will be drawn at, as far as half of
-    /// the raster budget left allows; the rasters are taken up at the start of a later frame.
+    /// Has <paramref name="textures"/> rasterized on worker threads at the size they will be drawn at (or read from the
+    /// disk cache), as far as half of the raster budget left allows; the rasters are taken up at the start of a later frame.
     /// </summary>
     public void Prefetch(IEnumerable<ITexture> textures, System.Numerics.Vector2 pageSize)
     {
@@ -81,74 +124,101 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             askedElsewhere.Enqueue((textures.ToList(), pageSize)); // taken up at the next frame
             return;
         }
-        int w = (int)MathF.Round(pageSize.X * Letterbox.Scale), h = (int)MathF.Round(pageSize.Y * Letterbox.Scale);
+        int w = (int)MathF.Round(pageSize.X * RasterScale), h = (int)MathF.Round(pageSize.Y * RasterScale);
         if (w <= 0 || h <= 0) return;
         long room = (RasterBudgetBytes - RasterBytes) / 2;
         foreach (var texture in textures)
         {
-            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || prefetching.ContainsKey(svg)) continue;
+            if (texture is not SvgTexture svg || svg.IsBlank || svg.IsBroken || svg.HasRasterFor(w, h) || svg.Job != null) continue;
             room -= (long)w * h * 4;
             if (room < 0) break;
-            prefetching[svg] = Task.Run(() =>
-            {
-                var bitmap = svg.RasterizeBitmap(w, h, out var crop);
-                return new Prefetched(bitmap, crop, w, h);
-            });
+            StartJob(svg, w, h);
         }
     }
 
-    /// <summary>A picture is ready unless its prefetch is still under way (one never asked for is rasterized when drawn).</summary>
+    /// <summary>
+    /// A picture is ready to be shown unless its raster is still being made on a worker (one never asked for is
+    /// asked for when it is drawn, and drawn from what is at hand meanwhile).
+    /// </summary>
     public bool IsReady(ITexture texture, System.Numerics.Vector2 pageSize) =>
-        texture is not SvgTexture svg || !prefetching.TryGetValue(svg, out var task) || task.IsCompleted;
+        texture is not SvgTexture svg || svg.Job == null;
 
-    /// <summary>Takes up the prefetched rasters that are ready.</summary>
-    private void AdoptPrefetched()
+    /// <summary>Has the raster of <paramref name="svg"/> at a full size made on a worker, unless one is being made.</summary>
+    private void StartJob(SvgTexture svg, int w, int h)
     {
-        if (prefetching.Count == 0) return;
-        foreach (var (svg, task) in prefetching.ToList())
-            if (task.IsCompleted)
-                Adopt(svg, task);
+        if (svg.Job != null || svg.IsBroken) return;
+        svg.JobSize = (w, h);
+        svg.Job = Task.Run(async () =>
+        {
+            await workers.WaitAsync().ConfigureAwait(false);
+            Interlocked.Increment(ref jobsRunning);
+            try
+            {
+                var bitmap = svg.RasterizeBitmap(w, h, out var crop);
+                return new RasterResult(bitmap, crop, w, h);
+            }
+            finally
+            {
+                // The last of a burst hands back what the parses freed.
+                if (Interlocked.Decrement(ref jobsRunning) == 0) NativeHeap.GiveBackFreeMemory();
+                workers.Release();
+            }
+        });
+        jobs.Add(svg);
     }
 
-    /// <summary>Waits for the prefetch of <paramref name="svg"/>, if one is under way, and takes up its raster.</summary>
-    private void FinishPrefetch(SvgTexture svg)
+    /// <summary>Takes up the rasters that are ready, oldest asked first, until the frame's time for it is spent.</summary>
+    private void AdoptFinished(Dictionary<SvgTexture, (int Width, int Height)>? neededNow = null)
     {
-        if (prefetching.TryGetValue(svg, out var task)) Adopt(svg, task);
+        long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(UploadMillisecondsPerFrame * System.Diagnostics.Stopwatch.Frequency / 1000);
+        for (int i = 0; i < jobs.Count;)
+        {
+            var svg = jobs[i];
+            bool due = neededNow != null && neededNow.ContainsKey(svg);
+            if (svg.Job is { IsCompleted: true } && (due || System.Diagnostics.Stopwatch.GetTimestamp() < until))
+                Adopt(svg, i); // removes it from the list
+            else
+                i++;
+        }
     }
 
-    private void Adopt(SvgTexture svg, Task<Prefetched> task)
+    private void Adopt(SvgTexture svg, int index)
     {
-        prefetching.Remove(svg);
-        Prefetched result;
+        var task = svg.Job!;
+        svg.Job = null;
+        jobs.RemoveAt(index);
+        RasterResult result;
         try
         {
             result = task.GetAwaiter().GetResult();
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            return; // drawn the ordinary way when it is needed
+            Console.Error.WriteLine($"Whiskerwise: cannot draw {svg.Source}: {e.Message}");
+            svg.MarkBroken(); // drawn as nothing from now on, not asked for every frame
+            return;
         }
-        if (svg.HasRaster || result.Bitmap == null)
+        if (result.Bitmap == null)
         {
-            result.Bitmap?.Dispose();
+            // Nothing painted at this size: the picture is blank (it is known so now).
+            svg.ReleaseRaster();
+            rasterized.Remove(svg);
             return;
         }
         svg.Adopt(device, result.Bitmap, result.Crop, result.Width, result.Height);
         if (svg.HasRaster) rasterized.Add(svg);
+        rasterizedThisFrame++;
     }
-
-    private readonly record struct Prefetched(SkiaSharp.SKBitmap? Bitmap, PixelCrop Crop, int Width, int Height);
 
     /// <summary>Starts a frame on the current render target: clears it with the margin colour and clips to the canvas.</summary>
     public void Begin(Letterbox letterbox)
     {
         while (askedElsewhere.TryDequeue(out var asked)) Prefetch(asked.Textures, asked.Size);
-        AdoptPrefetched();
+        if (!adoptedBeforeBegin) AdoptFinished();
+        adoptedBeforeBegin = false;
         Letterbox = letterbox;
         frame++;
-        sprites = texts = batches = 0;
-        rasterizedThisFrame = rasterizedAhead;
-        rasterizedAhead = 0;
+        sprites = texts = batches = waiting = 0;
         var m = letterbox.MarginColor;
         device.Clear(new XnaColor(m.R, m.G, m.B, m.A));
         clips.Clear();
@@ -157,61 +227,60 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         StartBatch();
     }
 
-    /// <summary>Ends the frame: flushes the batch, rasterizes again what settled at a new size, keeps the rasters within budget.</summary>
+    /// <summary>Ends the frame: flushes the batch, asks again for what settled at a new size, keeps the rasters within budget.</summary>
     public void End()
     {
         EndBatch();
-        var due = new List<(SvgTexture Texture, int Width, int Height)>();
         foreach (var t in drawnThisFrame)
             if (t.EndFrame() is { } size)
                 due.Add((t, size.Width, size.Height));
         drawnThisFrame.Clear();
-        rasterizedThisFrame += RasterizeAll(due);
+        drawnSet.Clear();
+        foreach (var (t, w, h) in due) StartJob(t, w, h);
+        due.Clear();
         TrimRasters(RasterBudgetBytes);
-        LastFrame = new RenderStats(sprites, texts, batches, rasterizedThisFrame, RasterBytes);
+        LastFrame = new RenderStats(sprites, texts, batches, rasterizedThisFrame, RasterBytes, waiting);
+        rasterizedThisFrame = 0;
     }
 
     /// <summary>
-    /// Before drawing a frame: rasterizes, side by side on worker threads, the SVG pictures that the frame will draw
-    /// and that have no raster yet (a new location's picture and its overlays), so that they do not rasterize one
-    /// after the other while drawing. Returns how many it rasterized.
+    /// Before drawing a frame: asks, all at once, for the rasters of the SVG pictures that the frame will draw and
+    /// that have none yet (a new location's picture and its overlays), and waits for them up to
+    /// <see cref="FirstLookWaitMilliseconds"/>. Returns how many it asked for.
     /// </summary>
     public int PrepareRasters(Node scene, Func<string, ITexture?> resolve, in Letterbox letterbox)
     {
-        var collector = new RasterRequests(letterbox.Scale);
+        collector.Begin(RasterScaleFor(letterbox.Scale));
         SceneDrawer.Draw(scene, collector, resolve);
-        foreach (var t in collector.Wanted.Keys.ToList())
-        {
-            if (!prefetching.ContainsKey(t)) continue;
-            FinishPrefetch(t);
-            if (t.HasRaster) collector.Wanted.Remove(t);
-        }
         if (collector.Wanted.Count == 0) return 0;
-        int n = RasterizeAll(collector.Wanted.Select(kv => (kv.Key, kv.Value.Width, kv.Value.Height)).ToList());
-        foreach (var t in collector.Wanted.Keys)
-            if (t.HasRaster)
-                rasterized.Add(t);
-        rasterizedAhead += n;
-        return n;
-    }
-
-    private int RasterizeAll(List<(SvgTexture Texture, int Width, int Height)> jobs)
-    {
-        if (jobs.Count == 0) return 0;
-        var bitmaps = new SkiaSharp.SKBitmap?[jobs.Count];
-        var crops = new PixelCrop[jobs.Count];
-        if (jobs.Count == 1)
+        int asked = 0;
+        foreach (var (t, size) in collector.Wanted)
         {
-            bitmaps[0] = jobs[0].Texture.RasterizeBitmap(jobs[0].Width, jobs[0].Height, out crops[0]);
+            if (t.Job == null)
+            {
+                StartJob(t, size.Width, size.Height);
+                asked++;
+            }
         }
-        else
+        long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(FirstLookWaitMilliseconds * System.Diagnostics.Stopwatch.Frequency / 1000);
+        foreach (var (t, _) in collector.Wanted)
         {
-            Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
-                i => bitmaps[i] = jobs[i].Texture.RasterizeBitmap(jobs[i].Width, jobs[i].Height, out crops[i]));
+            var job = t.Job;
+            if (job == null || job.IsCompleted) continue;
+            long left = until - System.Diagnostics.Stopwatch.GetTimestamp();
+            if (left <= 0) break;
+            try
+            {
+                job.Wait(TimeSpan.FromTicks(Math.Max(1, left * TimeSpan.TicksPerSecond / System.Diagnostics.Stopwatch.Frequency)));
+            }
+            catch (AggregateException)
+            {
+                // reported when taken up
+            }
         }
-        for (int i = 0; i < jobs.Count; i++)
-            jobs[i].Texture.Adopt(device, bitmaps[i], crops[i], jobs[i].Width, jobs[i].Height);
-        return jobs.Count;
+        AdoptFinished(collector.Wanted);
+        adoptedBeforeBegin = true;
+        return asked;
     }
 
     /// <summary>Gives back every SVG raster (the next draw of each rasterizes again).</summary>
@@ -226,7 +295,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             case SvgTexture svg:
             {
                 if (svg.IsBlank) return;
-                var (fullW, fullH) = WantedSize(dest, uv, Letterbox.Scale);
+                var (fullW, fullH) = WantedSize(dest, uv, RasterScale);
                 if (PrepareSvg(svg, fullW, fullH, out var held) is { } tex) DrawMapped(tex, dest, uv, held, color);
                 break;
             }
@@ -253,27 +322,33 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         }
         // One raster of the whole picture at the corners' scale; every piece is cut from it.
         if (svg.IsBlank) return;
-        var (fullW, fullH) = SlicedRasterSize(svg, dest, border, borderScale, Letterbox.Scale);
+        var (fullW, fullH) = SlicedRasterSize(svg, dest, border, borderScale, RasterScale);
         if (PrepareSvg(svg, fullW, fullH, out var held) is not { } tex) return;
         var color = Premultiply(tint);
         foreach (var (d, uv) in pieces) DrawMapped(tex, d, uv, held, color);
     }
 
     /// <summary>
-    /// The raster of <paramref name="svg"/> for a draw at <paramref name="fullWidth"/> x <paramref name="fullHeight"/>
-    /// (taking up a prefetch or rasterizing now when it has none), and which part of the picture it holds.
-    /// Null when there is nothing to draw.
+    /// The raster of <paramref name="svg"/> to draw now for a wanted full size, and which part of the picture it
+    /// holds; asks for the wanted one when it has none (the first time, or after being given back). Null when there
+    /// is nothing to draw yet.
     /// </summary>
     private Texture2D? PrepareSvg(SvgTexture svg, int fullWidth, int fullHeight, out UvBounds held)
     {
         held = default;
-        if (fullWidth <= 0 || fullHeight <= 0) return null;
-        if (!svg.HasRaster) FinishPrefetch(svg);
-        bool had = svg.HasRaster;
-        var tex = svg.Prepare(device, fullWidth, fullHeight, frame, out var crop, out int rw, out int rh);
-        if (!had && svg.HasRaster) rasterizedThisFrame++;
-        if (!drawnThisFrame.Contains(svg)) drawnThisFrame.Add(svg);
-        if (tex == null) return null;
+        if (fullWidth <= 0 || fullHeight <= 0 || svg.IsBroken) return null;
+        var tex = svg.Prepare(fullWidth, fullHeight, frame, out var crop, out int rw, out int rh);
+        if (drawnSet.Add(svg)) drawnThisFrame.Add(svg);
+        if (tex == null)
+        {
+            if (!svg.IsBlank)
+            {
+                StartJob(svg, fullWidth, fullHeight);
+                waiting++;
+            }
+            return null;
+        }
+        if (!svg.HasRasterFor(fullWidth, fullHeight)) waiting++; // a stand-in; EndFrame asks for the size once it settles
         rasterized.Add(svg);
         held = crop.ToUv(rw, rh);
         return tex;
@@ -358,17 +433,18 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     public void Dispose()
     {
         // No worker may be rasterizing when the pictures go (or when the process exits).
-        foreach (var (_, task) in prefetching)
+        foreach (var svg in jobs)
         {
             try
             {
-                task.GetAwaiter().GetResult().Bitmap?.Dispose();
+                svg.Job!.GetAwaiter().GetResult().Bitmap?.Dispose();
             }
             catch (Exception)
             {
             }
+            svg.Job = null;
         }
-        prefetching.Clear();
+        jobs.Clear();
         if (inBatch) batch.End();
         foreach (var t in rasterized) t.ReleaseRaster();
         rasterized.Clear();
@@ -431,7 +507,9 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
     {
         long total = RasterBytes;
         if (total <= budget) return;
-        foreach (var t in rasterized.OrderBy(t => t.LastDrawnFrame).ToList())
+        trimOrder.AddRange(rasterized);
+        trimOrder.Sort((a, b) => a.LastDrawnFrame.CompareTo(b.LastDrawnFrame));
+        foreach (var t in trimOrder)
         {
             if (total <= budget) break;
             if (keepCurrentFrame && t.LastDrawnFrame == frame) continue;
@@ -439,16 +517,25 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             t.ReleaseRaster();
             rasterized.Remove(t);
         }
+        trimOrder.Clear();
     }
 
     /// <summary>Notes the SVG pictures a frame would draw that have no raster yet, at the largest size each is drawn.</summary>
-    private sealed class RasterRequests(float scale) : IRenderer
+    private sealed class RasterRequests : IRenderer
     {
+        private float scale;
+
         public Dictionary<SvgTexture, (int Width, int Height)> Wanted { get; } = new();
+
+        public void Begin(float rasterScale)
+        {
+            scale = rasterScale;
+            Wanted.Clear();
+        }
 
         public void DrawTexture(ITexture texture, Rect dest, Rect uv, Color32 tint)
         {
-            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || tint.A == 0 || dest.IsEmpty) return;
+            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || svg.IsBroken || tint.A == 0 || dest.IsEmpty) return;
             var (w, h) = WantedSize(dest, uv, scale);
             if (w <= 0 || h <= 0) return;
             Want(svg, w, h);
@@ -456,7 +543,7 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
 
         public void DrawTextureSliced(ITexture texture, Rect dest, float border, float borderScale, Color32 tint)
         {
-            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || tint.A == 0 || dest.IsEmpty) return;
+            if (texture is not SvgTexture svg || svg.HasRaster || svg.IsBlank || svg.IsBroken || tint.A == 0 || dest.IsEmpty) return;
             var (w, h) = SlicedRasterSize(svg, dest, border, borderScale, scale);
             if (w > 0 && h > 0) Want(svg, w, h);
         }

@@ -113,7 +113,7 @@ public static class FocusCollector
     /// <summary>The first non-empty label text on the button or under it, or what an <see cref="IFocusLabel"/> says.</summary>
     public static string? LabelOf(Node node)
     {
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is IFocusLabel l && !string.IsNullOrWhiteSpace(l.FocusLabel)) return l.FocusLabel;
         return FirstText(node, node);
     }
@@ -124,7 +124,7 @@ public static class FocusCollector
         if (!node.ActiveSelf || (node != owner && node.GetComponent<Button>() != null)) return null;
         var text = node.GetComponent<Text>();
         if (text != null && !string.IsNullOrWhiteSpace(text.Content)) return text.Content.Replace('\n', ' ').Trim();
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             if (FirstText(child, owner) is { } found) return found;
         return null;
     }
@@ -132,7 +132,7 @@ public static class FocusCollector
     private static void Visit(Node node, PointerInput pointer, List<IFocusProvider> providers, List<FocusTarget> found)
     {
         if (!node.ActiveSelf || node.IsGivenUp) return;
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
         {
             if (c is IFocusProvider p && c.IsActiveAndEnabled)
             {
@@ -144,6 +144,6 @@ public static class FocusCollector
         if (button != null && button.CanClick && !providers.Any(p => p.Replaces(button))
             && TapPointOf(button, pointer) is { } point)
             found.Add(new FocusTarget(node.Path, node.RectTransform.WorldRect, point, node, LabelOf(node)));
-        foreach (var child in node.Children) Visit(child, pointer, providers, found);
+        foreach (var child in node.ChildList) Visit(child, pointer, providers, found);
     }
 }

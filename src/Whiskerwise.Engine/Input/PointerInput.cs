@@ -145,7 +145,7 @@ public sealed class PointerInput
         var rect = layout.WorldRect;
         if (SceneDrawer.HasClip(node)) clip = clip is { } c ? c.Intersect(rect) : rect;
         if (clip is { } outer && !outer.Contains(point)) return; // nothing under a clip reaches outside it
-        foreach (var comp in node.Components)
+        foreach (var comp in node.ComponentList)
         {
             if (comp is Graphic g && g.RaycastTarget && g.Enabled && !g.IsDestroyed && g.HitTest(point, rect))
             {
@@ -153,7 +153,7 @@ public sealed class PointerInput
                 break;
             }
         }
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
         {
             if (!child.ActiveSelf || child.IsDestroyPending) continue;
             Visit(child, RectTransform.Layout.ForChild(layout, child.RectTransform), clip, point, ref hit);
@@ -163,7 +163,7 @@ public sealed class PointerInput
     private static T? FindHandler<T>(Node? node) where T : class
     {
         for (var n = node; n != null; n = n.Parent)
-            foreach (var c in n.Components)
+            foreach (var c in n.ComponentList)
                 if (c is T t && c.IsActiveAndEnabled) return t;
         return null;
     }

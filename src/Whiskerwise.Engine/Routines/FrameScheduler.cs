@@ -17,6 +17,7 @@ public sealed class FrameScheduler
 
     private readonly List<RoutineHandle> running = new();
     private readonly List<PendingDelay> delays = new();
+    private List<RoutineHandle>? spareDue;
     private double fixedAccumulator;
 
     public FrameScheduler()
@@ -144,10 +145,23 @@ public sealed class FrameScheduler
     private void ResumeWhere(WaitKind kind)
     {
         // Snapshot: routines started while resuming run their first step at once and wait for the next round.
-        var due = running.Where(r => r.IsDue(kind, Time)).ToList();
-        foreach (var r in due)
+        // The snapshot list is kept from round to round (a nested round, from a routine that steps the
+        // scheduler itself, takes a fresh one).
+        var due = spareDue ?? new List<RoutineHandle>();
+        spareDue = null;
+        try
         {
-            if (!r.IsDone && r.IsDue(kind, Time)) r.Advance(this);
+            foreach (var r in running)
+                if (r.IsDue(kind, Time)) due.Add(r);
+            foreach (var r in due)
+            {
+                if (!r.IsDone && r.IsDue(kind, Time)) r.Advance(this);
+            }
+        }
+        finally
+        {
+            due.Clear();
+            spareDue = due;
         }
     }
 

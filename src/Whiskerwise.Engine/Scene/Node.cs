@@ -41,11 +41,17 @@ public sealed class Node
     /// <summary>The children in sibling order (the live list: do not destroy or move children while iterating it).</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The children as a list, for walks that must not box an enumerator every frame.</summary>
+    internal List<Node> ChildList => children;
+
     public int ChildCount => children.Count;
 
     public Node GetChild(int index) => children[index];
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components as a list, for walks that must not box an enumerator every frame.</summary>
+    internal List<Component> ComponentList => components;
 
     /// <summary>The scene this node belongs to, or null while it is detached.</summary>
     public SceneRoot? Scene
@@ -278,6 +284,27 @@ public sealed class Node
                 var c = n.children[i];
                 if (c.activeSelf && !c.IsDestroyPending) stack.Push(c);
             }
+        }
+    }
+
+    /// <summary>
+    /// Appends the nodes of <see cref="WalkDrawOrder"/> to <paramref name="into"/> without allocating
+    /// (once the list has grown to the tree's size).
+    /// </summary>
+    internal void CollectDrawOrder(List<Node> into)
+    {
+        if (!ActiveInHierarchy || IsGivenUp) return;
+        AddDrawOrder(this, into);
+    }
+
+    private static void AddDrawOrder(Node n, List<Node> into)
+    {
+        into.Add(n);
+        var children = n.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var c = children[i];
+            if (c.activeSelf && !c.IsDestroyPending) AddDrawOrder(c, into);
         }
     }
 

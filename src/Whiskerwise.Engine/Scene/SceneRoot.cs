@@ -14,6 +14,9 @@ public sealed class SceneRoot
     public const float DesignHeight = 1280;
 
     private readonly List<Node> pendingDestroys = new();
+    private readonly List<Node> destroyBatch = new();
+    private readonly List<Component> live = new();
+    private readonly List<Node> walk = new();
     private double time;
 
     public SceneRoot(float width = DesignWidth, float height = DesignHeight)
@@ -40,20 +43,30 @@ public sealed class SceneRoot
         time += deltaSeconds;
         var frame = new FrameInfo(FrameCount, deltaSeconds, time);
         // Components that appear during this frame start in the next one.
-        var live = new List<Component>();
-        foreach (var n in Root.WalkDrawOrder())
-            foreach (var c in n.Components)
+        // The lists are kept from frame to frame, so a steady frame allocates nothing.
+        live.Clear();
+        Root.CollectDrawOrder(walk);
+        foreach (var n in walk)
+            foreach (var c in n.ComponentList)
                 if (c.EnabledState) live.Add(c);
-        foreach (var c in live)
+        walk.Clear();
+        try
         {
-            if (c.IsStarted || !c.EnabledState || c.Node.IsGivenUp) continue;
-            c.IsStarted = true;
-            c.RunStart();
+            foreach (var c in live)
+            {
+                if (c.IsStarted || !c.EnabledState || c.Node.IsGivenUp) continue;
+                c.IsStarted = true;
+                c.RunStart();
+            }
+            foreach (var c in live)
+            {
+                if (!c.IsStarted || !c.EnabledState || c.Node.IsGivenUp) continue;
+                c.RunUpdate(frame);
+            }
         }
-        foreach (var c in live)
+        finally
         {
-            if (!c.IsStarted || !c.EnabledState || c.Node.IsGivenUp) continue;
-            c.RunUpdate(frame);
+            live.Clear(); // holds no destroyed component until the next frame
         }
     }
 
@@ -62,9 +75,16 @@ public sealed class SceneRoot
     {
         while (pendingDestroys.Count > 0)
         {
-            var batch = pendingDestroys.ToArray();
+            destroyBatch.AddRange(pendingDestroys);
             pendingDestroys.Clear();
-            foreach (var n in batch) n.DestroyImmediate();
+            try
+            {
+                foreach (var n in destroyBatch) n.DestroyImmediate();
+            }
+            finally
+            {
+                destroyBatch.Clear();
+            }
         }
     }
 

@@ -31,8 +31,9 @@ public static class SceneDrawer
         bool clip = HasClip(node);
         if (clip) renderer.PushClip(rect);
         var context = new DrawContext(renderer, rect, layout.Pivot, layout.Scale, alpha, resolve);
-        foreach (var c in node.Components)
-            if (c is Graphic g && g.Enabled && !g.IsDestroyed)
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed)
                 g.Draw(context);
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
@@ -47,23 +48,25 @@ public static class SceneDrawer
     internal static float NodeAlpha(Node node)
     {
         float a = 1;
-        foreach (var c in node.Components)
-            if (c is IAlphaGroup g && c.Enabled && !c.IsDestroyed)
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IAlphaGroup g && components[i].Enabled && !components[i].IsDestroyed)
                 a *= Math.Clamp(g.GroupAlpha, 0, 1);
         return a;
     }
 
     private static bool IsHoverShown(Node node)
     {
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
             if (c is Button { IsHovered: true, HoverFeedback: true } b && b.CanClick) return true;
         return false;
     }
 
     internal static bool HasClip(Node node)
     {
-        foreach (var c in node.Components)
-            if (c is RectClip && c.Enabled && !c.IsDestroyed) return true;
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is RectClip c && c.Enabled && !c.IsDestroyed) return true;
         return false;
     }
 }

@@ -32,6 +32,10 @@ public sealed class MainView : Component
         set => loading?.SetActive(value);
     }
 
+    /// <summary>False: the title page appears at once instead of fading in (a host timing its start-up).</summary>
+    [NotInTemplate]
+    public bool FadeInTitle { get; set; } = true;
+
     /// <summary>True once the title page (or the scene's own page) has been shown.</summary>
     public bool IsPageShown => pageShown;
 
@@ -95,7 +99,7 @@ public sealed class MainView : Component
             page.SetActive(true);
             return;
         }
-        Navigator.Instance?.NavigateTo(Constants.TitlePage, null, false, default, 8);
+        Navigator.Instance?.NavigateTo(Constants.TitlePage, null, false, default, FadeInTitle ? 8 : 256);
     }
 
     private FrameScheduler RequireScheduler() =>

@@ -176,6 +176,7 @@ public sealed class GameModel
 
         if (CurrentState.State == lastPuzzle)
         {
+            AnimationLayer.PrefetchAhead(AnimationType.Ending); // its frames are ready when it starts, seconds later
             GameServices.Sound.StopMusic();
             GameServices.Sound.PlaySound(Audio.Clear);
             yield return new WaitForSeconds(0.85);

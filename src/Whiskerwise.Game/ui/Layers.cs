@@ -57,8 +57,27 @@ public sealed class AnimationLayer : Component
     [TemplateField] private Image? image;
     [ResourcePath] [TemplateField] private string empty = "Textures/SubImages/Empty";
 
+    private static readonly List<AnimationLayer> Live = new();
+
     private AnimationClip? clip;
     private double time;
+
+    /// <summary>
+    /// Has the frames of <paramref name="animation"/> made ready before it plays (the ending, asked for while the
+    /// last puzzle's solution is celebrated), at the size of the animation layers on screen.
+    /// </summary>
+    public static void PrefetchAhead(AnimationType animation)
+    {
+        if (animation == AnimationType.None) return;
+        var ahead = ResourceProvider.Instance.Animations.TryGetValue(animation, out var asset) ? AnimationClip.From(asset) : null;
+        if (ahead == null) return;
+        foreach (var layer in Live.ToList())
+            layer.PrefetchFrames(ahead, static () => true);
+    }
+
+    protected override void Awake() => Live.Add(this);
+
+    protected override void OnDestroy() => Live.Remove(this);
 
     [NotInTemplate]
     public AnimationType AnimationType { get; private set; }
@@ -78,15 +97,15 @@ public sealed class AnimationLayer : Component
         clip = ResourceProvider.Instance.Animations.TryGetValue(animation, out var asset) ? AnimationClip.From(asset) : null;
         time = 0;
         ShowFrame();
-        PrefetchFrames();
+        var playing = clip;
+        if (playing != null) PrefetchFrames(playing, () => ReferenceEquals(clip, playing));
     }
 
     /// <summary>Gets every frame of the clip ready at once, so that the animation does not stutter on its first run.</summary>
-    private async void PrefetchFrames()
+    private async void PrefetchFrames(AnimationClip playing, Func<bool> stillWanted)
     {
         var loader = ResourceProvider.Instance.Loader;
-        var playing = clip;
-        if (playing == null || image == null || loader == null) return;
+        if (image == null || loader == null) return;
         var size = image.RectTransform.WorldRect.Size;
         var mainThread = GameServices.Scheduler.Context;
         ITexture?[] textures;
@@ -101,7 +120,7 @@ public sealed class AnimationLayer : Component
         // The frames may finish loading on a worker: ask from the main thread.
         mainThread.Post(_ =>
         {
-            if (IsDestroyed || !ReferenceEquals(clip, playing)) return;
+            if (IsDestroyed || !stillWanted()) return;
             GameServices.Pictures.Prefetch(textures.OfType<ITexture>(), size);
         }, null);
     }

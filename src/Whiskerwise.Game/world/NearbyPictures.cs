@@ -53,6 +53,16 @@ public static class NearbyPictures
     /// <summary>Asks the host to get the pictures of the places next to <paramref name="location"/> ready.</summary>
     public static void PrefetchAround(StateBase location) => Prefetch(For(location));
 
+    /// <summary>The size, in page units, the picture dialog shows an item at.</summary>
+    public static readonly System.Numerics.Vector2 ItemZoomSize = new(552, 612);
+
+    /// <summary>Asks the host to get <paramref name="item"/>'s picture ready at the size of its close look.</summary>
+    public static void PrefetchItem(Item item)
+    {
+        if (item != Item.None && ResourceProvider.Instance.ItemImages.TryGetValue(item, out var texture) && texture != null)
+            GameServices.Pictures.Prefetch(new[] { texture }, ItemZoomSize);
+    }
+
     private static void Prefetch(IEnumerable<StateImage> images)
     {
         var catalog = ResourceProvider.Instance.StateImages;

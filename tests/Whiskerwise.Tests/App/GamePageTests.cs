@@ -225,6 +225,38 @@ public class GamePageTests
     }
 
     [Fact]
+    public void SolvingTheLastPuzzle_AsksForTheEndingsFrames_BeforeTheEndingPlays()
+    {
+        var app = Playing(SavedAt(State.Puzzle17));
+        var prefetch = new RecordingPrefetch();
+        GameServices.Pictures = prefetch;
+        Page(app).OnPuzzleSolved(State.Puzzle17);
+        Assert.True(app.Loop.StepUntil(() => prefetch.Calls.Count > 0, 60)); // within two seconds
+        Assert.NotEqual(AnimationType.Ending, app.Game.Model.CurrentAnimation);
+        var frames = AnimationClip.From(ResourceProvider.Instance.Animations[AnimationType.Ending])!.Frames.Distinct();
+        var loader = ResourceProvider.Instance.Loader!;
+        Assert.Contains(prefetch.Calls, c => c.Textures.SequenceEqual(frames.Select(f => loader.LoadTexture(f).Result)));
+    }
+
+    [Fact]
+    public void SelectingAnItem_AsksForItsCloseLook()
+    {
+        var store = SavedAt(State.Spot01);
+        var app = Playing(store);
+        app.Game.Model.AddItem(Item.Wa);
+        app.Loop.Step();
+        var prefetch = new RecordingPrefetch();
+        GameServices.Pictures = prefetch;
+        Page(app).OnItemButtonClicked(0);
+        Assert.NotEmpty(prefetch.Calls); // (the host drops a repeated ask)
+        foreach (var (textures, size) in prefetch.Calls)
+        {
+            Assert.Equal(ResourceProvider.Instance.ItemImages[Item.Wa], Assert.Single(textures));
+            Assert.Equal(NearbyPictures.ItemZoomSize, size);
+        }
+    }
+
+    [Fact]
     public void MissTap_PlaysTheWhiff()
     {
         var store = SavedAt(State.Spot01);

@@ -15,6 +15,10 @@ public sealed partial class GamePage
     /// <summary>The tap rectangle under the pointer that a click would follow, or null.</summary>
     public TapArea? HoveredPlace { get; private set; }
 
+    // The last picture point asked about, in which location: the answer is kept while neither changes, so a
+    // pointer resting on the picture costs nothing per frame.
+    private (int X, int Y, StateBase? Location) hoverAsked = (-1, -1, null);
+
     /// <summary>Finds the place under the pointer (called once a frame by <see cref="PointerFeedback"/>).</summary>
     public void UpdateHoveredPlace()
     {
@@ -25,6 +29,8 @@ public sealed partial class GamePage
         {
             var local = picture.RectTransform.WorldToLocal(pointer.Position);
             var (x, y) = ToPicture(local.X, local.Y);
+            if (hoverAsked == (x, y, Model.CurrentState)) return;
+            hoverAsked = (x, y, Model.CurrentState);
             if (!Model.CurrentState.GetNextState(x, y).IsNone)
             {
                 foreach (var area in Model.CurrentState.GetTapAreas())
@@ -35,6 +41,7 @@ public sealed partial class GamePage
                 }
             }
         }
+        else hoverAsked = (-1, -1, null);
         HoveredPlace = place;
         ShowHoverLight(place);
     }

@@ -288,6 +288,8 @@ public sealed partial class GamePage : NavigatableBase
             itemButtons[i].IsSelected = selected == i;
             itemButtons[i].Item = i < items.Count ? items[i] : Item.None;
         }
+        // A selected item's close look is one tap away (its zoom button).
+        if (selected >= 0 && selected < items.Count) NearbyPictures.PrefetchItem(items[selected]);
     }
 
     public void OnItemButtonClicked(int index)
