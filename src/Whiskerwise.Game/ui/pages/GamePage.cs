@@ -201,34 +201,28 @@ public sealed partial class GamePage : NavigatableBase
     /// </summary>
     private IEnumerator WaitForPictures()
     {
-        IsWaitingForPictures = true;
-        try
-        {
-            foreach (var step in WaitForPicturesSteps()) yield return step;
-        }
-        finally
-        {
-            IsWaitingForPictures = false;
-        }
-    }
-
-    /// <summary>
-    /// True while the page waits for pictures under the fade. How long that takes depends on the machine, not on
-    /// the game, so a scripted session holds its clock meanwhile.
-    /// </summary>
-    public bool IsWaitingForPictures { get; private set; }
-
-    private IEnumerable<object?> WaitForPicturesSteps()
-    {
         var catalog = ResourceProvider.Instance.StateImages;
         var textures = ShownImages
             .Select(image => catalog.TryGetValue(image, out var texture) ? texture : null)
             .OfType<ITexture>()
             .ToList();
-        double until = Scheduler.Time + MaxPictureWaitSeconds;
-        while (Scheduler.Time < until && !textures.All(t => GameServices.Pictures.IsReady(t, NearbyPictures.PictureSize)))
+        var wait = (textures, Scheduler.Time + MaxPictureWaitSeconds);
+        pictureWait = wait;
+        while (IsWaiting(wait))
             yield return null;
     }
+
+    private (List<ITexture> Textures, double Until)? pictureWait;
+
+    private bool IsWaiting((List<ITexture> Textures, double Until) wait) =>
+        Scheduler.Time < wait.Until && !wait.Textures.All(t => GameServices.Pictures.IsReady(t, NearbyPictures.PictureSize));
+
+    /// <summary>
+    /// True while the page waits for pictures under the fade. How long that takes depends on the machine, not on
+    /// the game, so a scripted session holds its clock meanwhile. Asked of the last wait begun, so a wait whose
+    /// move was cut short ends by itself at its deadline.
+    /// </summary>
+    public bool IsWaitingForPictures => pictureWait is { } wait && IsWaiting(wait);
 
     /// <summary>A turn or back button: takes taps only where it leads somewhere, and its plate is dimmed with it when not.</summary>
     private static void SetButton(Button? button, bool enabled)
