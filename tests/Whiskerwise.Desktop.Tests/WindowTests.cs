@@ -264,10 +264,11 @@ public sealed class WindowTests : IDisposable
         var after = Path.Combine(dir, "after.png");
         File.WriteAllLines(script, new[]
         {
-            $"at 0.5 capture {before}",
-            "at 0.6 key Next",
-            $"at 1 capture {after}",
-            "at 1.2 quit",
+            // Late enough that the title's pictures are drawn even from an empty picture cache on a busy machine.
+            $"at 3 capture {before}",
+            "at 3.1 key Next",
+            $"at 4 capture {after}",
+            "at 4.2 quit",
         });
         var (code, output) = RunGame(new[] { "--data-dir", Path.Combine(dir, "data"), "--fast", "--script", script });
         Assert.True(code == 0, $"exit code {code}:\n{output}");
