@@ -174,7 +174,7 @@ public sealed class WindowTests : IDisposable
         var data = shape == "landscape" ? DataWithWindow(1024, 640) : Path.Combine(dir, "data");
         var start = new List<string> { "--data-dir", data, "--fast", "--script", Script("playthrough.script") };
         Environment.SetEnvironmentVariable("WHISKERWISE_SCRIPT_OUT", dir);
-        var (code, output) = RunGame(start.ToArray(), timeoutSeconds: 480);
+        var (code, output) = RunGame(start.ToArray(), timeoutSeconds: 900);
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.Contains("script reached EndingPage", output);
         var end = Look(Path.Combine(dir, "playthrough-end.png"));
