@@ -7,23 +7,23 @@ public sealed class Spot03 : RoomBase
 {
     public Spot03() : base(StateImage.Spot03_1, StateImage.Spot03_2, StateImage.Spot03_3, StateImage.Spot03_4)
     {
-        AddTapArea(Direction.North, State.Zoom21, 0, 210, 197, 124, 175);
-        AddTapArea(Direction.North, State.Zoom22, 0, 214, 92, 108, 122);
-        AddTapArea(Direction.East, State.Zoom23, 0, 193, 271, 285, 151);
-        AddTapArea(Direction.East, State.Zoom25, 0, 182, 176, 285, 148);
-        AddTapArea(Direction.East, State.Zoom24, 0, 75, 140, 120, 190);
-        AddTapArea(Direction.East, State.Zoom40, 0, 417, 30, 96, 186);
-        AddTapArea(Direction.South, State.Spot02, 0, 133, 130, 180, 222);
-        AddTapArea(Direction.South, State.Zoom40, 0, 0, 34, 135, 185);
-        AddTapArea(Direction.South, State.Zoom23, 0, 0, 257, 111, 143);
-        AddTapArea(Direction.South, State.Zoom41, 0, 282, 84, 109, 103);
-        AddTapArea(Direction.West, State.Zoom45, 0, 208, 319, 181, 85);
-        AddTapArea(Direction.West, State.Spot03, 0, 235, 295, 144, 133);
-        AddTapArea(Direction.West, State.Zoom42, 0, 104, 211, 148, 121);
-        AddTapArea(Direction.West, State.Zoom46, 0, 83, 137, 98, 72);
-        AddTapArea(Direction.West, State.Zoom48, 0, 277, 148, 110, 55);
-        AddTapArea(Direction.West, State.Zoom47, 0, 167, 105, 130, 85);
-        AddTapArea(Direction.West, State.Zoom49, 0, 0, 234, 96, 127);
+        AddTapArea(Direction.North, State.Zoom21, 0, 202, 232, 146, 207);
+        AddTapArea(Direction.North, State.Zoom22, 0, 206, 109, 128, 144);
+        AddTapArea(Direction.East, State.Zoom23, 0, 136, 320, 336, 178);
+        AddTapArea(Direction.East, State.Zoom25, 0, 123, 208, 336, 174);
+        AddTapArea(Direction.East, State.Zoom24, 0, 0, 165, 138, 224);
+        AddTapArea(Direction.East, State.Zoom40, 0, 400, 35, 113, 220);
+        AddTapArea(Direction.South, State.Spot02, 0, 157, 153, 212, 262);
+        AddTapArea(Direction.South, State.Zoom40, 0, 0, 40, 159, 218);
+        AddTapArea(Direction.South, State.Zoom23, 0, 0, 303, 131, 169);
+        AddTapArea(Direction.South, State.Zoom41, 0, 333, 99, 128, 122);
+        AddTapArea(Direction.West, State.Zoom45, 0, 245, 376, 214, 101);
+        AddTapArea(Direction.West, State.Spot03, 0, 277, 348, 170, 157);
+        AddTapArea(Direction.West, State.Zoom42, 0, 123, 249, 174, 143);
+        AddTapArea(Direction.West, State.Zoom46, 0, 98, 162, 116, 85);
+        AddTapArea(Direction.West, State.Zoom48, 0, 327, 175, 130, 65);
+        AddTapArea(Direction.West, State.Zoom47, 0, 197, 124, 153, 100);
+        AddTapArea(Direction.West, State.Zoom49, 0, 0, 276, 113, 150);
     }
 
     public override State State => State.Spot03;
