@@ -39,7 +39,7 @@ public class GameModelTests
     {
         game.Model.ChangeState(State.Spot03);
         game.Model.CurrentState.Direction = Direction.West;
-        var hit = game.Tap(300, 350); // Yuki asleep under the bed
+        var hit = game.Tap(354, 413); // Yuki asleep under the bed
         Assert.Equal(State.Spot03, hit.State);
         Assert.Empty(game.Data.StateHistories);
         Assert.Equal(LocalizeResource.InteliMessage1, game.Navigator.Messages.Single().Message);

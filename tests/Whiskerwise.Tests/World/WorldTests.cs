@@ -30,7 +30,7 @@ public class WorldTests
         { State.Spot01, Direction.West, new string[0], 230, 100, State.Zoom08, 0 },
         { State.Spot01, Direction.West, new[] { "solvedPuzzle03" }, 230, 100, State.None, 0 },
         { State.Spot01, Direction.West, new[] { "solvedPuzzle03", "solvedPuzzle11" }, 230, 100, State.Spot04, 0 },
-        { State.Spot03, Direction.South, new string[0], 300, 150, State.Spot02, 0 },
+        { State.Spot03, Direction.South, new string[0], 354, 177, State.Spot02, 0 },
         { State.Spot04, Direction.West, new string[0], 426, 240, State.Puzzle13, 0 },
         { State.Spot04, Direction.West, new string[0], 138, 300, State.Spot04, 0 },
         { State.Spot04, Direction.West, new[] { "solvedPuzzle12" }, 138, 300, State.Spot04, 1 },

@@ -20,6 +20,17 @@ from kit import G, R, C, E, P, L  # noqa: E402
 
 HINTS = {}
 
+# The living-bedroom's views are framed by its room camera; the crops and marks below are given in the
+# room's own drawing coordinates, and room_crop() turns a crop into the framed picture's. The framing is
+# a plain scale, so a Map made from the drawing crop places the marks where they are in the picture.
+_SPOT03 = K.module("spot03/make_spot03.py")
+
+
+def room_crop(view, crop):
+    a, z = _SPOT03.CAMERA_ANCHOR[view], _SPOT03.CAMERA_ZOOM
+    x, y, w, h = crop
+    return (a + z * (x - a), z * y, z * w, z * h)
+
 
 def hint(n):
     def wrap(fn):
@@ -438,7 +449,7 @@ def hint11(d):
     crop = (150, 250, 300, 210)
     dest = K.fit(crop, 24, 24, w=150)
     m = K.Map(crop, dest)
-    d.add(K.frame(d, *dest, K.lay(d, ["Spot03_4", "SubImages/Spot03_4A"], crop, dest)))
+    d.add(K.frame(d, *dest, K.lay(d, ["Spot03_4", "SubImages/Spot03_4A"], room_crop("Spot03_4", crop), dest)))
     d.add(K.ring(*m(300, 362), 30, width=4))
     d.add(K.step(1, 38, 38))
     # (2) the painted sheet: only the signs inside the oval frame count, left to right; the others are decoys
@@ -582,7 +593,7 @@ def hint13(d):
     m = K.Map(crop, dest)
     seats = [(140, 211), (230, 194), (330, 209)]
     cats = [_cat_outline(*m(x, y), 1.55, *CAT_COLOURS[i]) for i, (x, y) in enumerate(seats)]
-    d.add(K.frame(d, *dest, K.lay(d, ["Spot03_4", "SubImages/Spot03_4A"], crop, dest), *cats))
+    d.add(K.frame(d, *dest, K.lay(d, ["Spot03_4", "SubImages/Spot03_4A"], room_crop("Spot03_4", crop), dest), *cats))
     d.add(K.step(1, 38, 38))
     # (2) the bath panel: window 1 takes the left cat's pose, 2 the centre one, 3 the right one
     crop2 = (26, 132, 462, 306)
@@ -650,7 +661,7 @@ def hint15(d):
     crop = (0, 222, 150, 150)
     dest = (24, 24, 130, 130)
     d.add(K.frame(d, *dest, K.lay(d, ["Spot03_4", "SubImages/Spot03_4A", "SubImages/Spot03_4B", "SubImages/Spot03_4C"],
-                                  crop, dest)))
+                                  room_crop("Spot03_4", crop), dest)))
     d.add(K.step(1, 38, 38))
     # (2) in the hole: four slices of cheese on a shelf; count each one's holes (hidden here)
     hx, hy, hw, hh = 180, 24, 308, 212

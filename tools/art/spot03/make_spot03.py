@@ -3,7 +3,11 @@
 
 Run it from anywhere: it writes assets/Textures/Spot03_1..4.svg and
 assets/Textures/SubImages/Spot03_2A..4C.svg.  With --debug DIR it also writes,
-for each view, an SVG of the tap rectangles outlined, to lay over a render.
+for each view, an SVG of the tap rectangles outlined, to lay over a render;
+with --rects it prints the game's tap rectangles of the framed views.
+
+Every picture is drawn in the room's own 512 x 640 coordinates and then framed
+by the room camera (tools/art/common/roomframe.py), all layers of a view alike.
 
 Each view is built as a list of named components drawn in order.  An overlay
 re-draws the components under the part it changes, in the new state, through
@@ -241,6 +245,28 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, '..', '..', '..'))
 TEX = os.path.join(REPO, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
+sys.path.insert(0, os.path.join(REPO, 'tools', 'art', 'common'))
+sys.dont_write_bytecode = True
+import roomframe  # noqa: E402
+
+# The room camera (tools/art/common/roomframe.py). This room's floor is the deepest of the flat, so
+# the camera comes in a little further than in the wash room; each view is anchored where its edge
+# objects must stay whole: the East view at its right (the corner lamp, the litter box still whole at
+# the left), the South view at its left (the lamp and the table end), the West view at its left (the
+# box and the mouse hole), the TV wall at its centre. TAPS below stay in the drawing's own
+# coordinates; the game's rectangles are these passed through roomframe.room_rect().
+CAMERA_ZOOM = 1.18
+CAMERA_ANCHOR = {'Spot03_1': 256, 'Spot03_2': 512, 'Spot03_3': 0, 'Spot03_4': 0}
+
+
+def framed(name, text):
+    """One of this room's pictures (a view or one of its overlays) as the room camera frames it."""
+    return roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM)
+
+
+def framed_rect(name, rect_):
+    """A tap rectangle of the drawing's own coordinates in the framed view of `name`."""
+    return roomframe.room_rect(*rect_, anchor=CAMERA_ANCHOR[name[:8]], zoom=CAMERA_ZOOM)
 
 # Tap rectangles of the living-bedroom (x, y, w, h) and the picture that draws each object.
 TAPS = {
@@ -2450,15 +2476,27 @@ def debug_outline(name, out_dir):
     d = Doc()
     for target, idx, (x, y, w, h) in TAPS.get(name, []):
         d(rect(x, y, w, h, fill='none', stroke='#FF00FF', stroke_width=1.5, stroke_dasharray='5 3'))
-    d.write(os.path.join(out_dir, 'taps-%s.svg' % name))
+    write_text(os.path.join(out_dir, 'taps-%s.svg' % name), framed(name, d.text()))
+
+
+def write_text(filename, text):
+    os.makedirs(os.path.dirname(filename), exist_ok=True)
+    with open(filename, 'w', encoding='utf-8') as f:
+        f.write(text)
 
 
 def main(argv):
     debug = None
     if len(argv) > 2 and argv[1] == '--debug':
         debug = argv[2]
+    if len(argv) > 1 and argv[1] == '--rects':
+        # the game's tap rectangles (src/Whiskerwise.Game/world/Spot03.cs) for the framed views
+        for name, rows in TAPS.items():
+            for target, idx, r in rows:
+                print(name, target, idx, r, '->', framed_rect(name, r))
+        return
     for name, (folder, make) in PICTURES.items():
-        make().write(os.path.join(folder, name + '.svg'))
+        write_text(os.path.join(folder, name + '.svg'), framed(name, make().text()))
         if debug and name in TAPS:
             debug_outline(name, debug)
     print('wrote', len(PICTURES), 'pictures')
