@@ -66,13 +66,7 @@ public static class AccessTexts
     {
         byKey ??= Rows.ToDictionary(r => r.Key);
         var row = byKey[key];
-        return language switch
-        {
-            Language.Japanese => row.Japanese,
-            Language.ChineseTraditional => row.Chinese,
-            Language.Korean => row.Korean,
-            _ => row.English,
-        };
+        return LocalizedTexts.Pick(language, row.Japanese, row.English, row.Chinese, row.Korean);
     }
 }
 

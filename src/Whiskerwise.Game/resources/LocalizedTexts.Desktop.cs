@@ -38,13 +38,7 @@ public static class DesktopTexts
     public static string Get(DesktopText key, Language language)
     {
         var row = Rows[key];
-        return language switch
-        {
-            Language.Japanese => row.Japanese,
-            Language.ChineseTraditional => row.Chinese,
-            Language.Korean => row.Korean,
-            _ => row.English,
-        };
+        return LocalizedTexts.Pick(language, row.Japanese, row.English, row.Chinese, row.Korean);
     }
 }
 

@@ -24,12 +24,6 @@ public static partial class LocalizedTexts
 
     private readonly record struct SaveRow(LocalizeResource Key, string Japanese, string English, string ChineseTraditional, string Korean)
     {
-        public string In(Language language) => language switch
-        {
-            Language.Japanese => Japanese,
-            Language.ChineseTraditional => ChineseTraditional,
-            Language.Korean => Korean,
-            _ => English,
-        };
+        public string In(Language language) => Pick(language, Japanese, English, ChineseTraditional, Korean);
     }
 }

@@ -78,6 +78,15 @@ public static partial class LocalizedTexts
         _ => TitleEnglishTexturePath,
     };
 
+    /// <summary>The one of four texts, written Japanese, English, Traditional Chinese, Korean, that <paramref name="language"/> reads.</summary>
+    public static string Pick(Language language, string japanese, string english, string chinese, string korean) => language switch
+    {
+        Language.Japanese => japanese,
+        Language.ChineseTraditional => chinese,
+        Language.Korean => korean,
+        _ => english,
+    };
+
     /// <summary>
     /// A language's own name, as its button in the settings dialog shows it; set it in that language's
     /// <see cref="Font(Language)"/>, which holds these letters.
@@ -94,12 +103,6 @@ public static partial class LocalizedTexts
     private readonly record struct Row(
         LocalizeResource Key, string Japanese, string English, string? Chinese = null, string? Korean = null)
     {
-        public string Text(Language language) => language switch
-        {
-            Language.Japanese => Japanese,
-            Language.ChineseTraditional => Chinese ?? English,
-            Language.Korean => Korean ?? English,
-            _ => English,
-        };
+        public string Text(Language language) => Pick(language, Japanese, English, Chinese ?? English, Korean ?? English);
     }
 }

@@ -7,13 +7,7 @@ public static partial class PlaceNames
     public static string Name(State state, Language language)
     {
         if (!Table.TryGetValue(state, out var row)) return state.ToString();
-        return language switch
-        {
-            Language.Japanese => row.Japanese,
-            Language.ChineseTraditional => row.Chinese,
-            Language.Korean => row.Korean,
-            _ => row.English,
-        };
+        return LocalizedTexts.Pick(language, row.Japanese, row.English, row.Chinese, row.Korean);
     }
 
     public readonly record struct Row(string Japanese, string English, string Chinese, string Korean);

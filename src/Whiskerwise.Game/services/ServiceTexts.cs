@@ -101,13 +101,7 @@ public static class ServiceTexts
     public static string Get(ServiceText key, Language language)
     {
         var row = Rows[key];
-        return language switch
-        {
-            Language.Japanese => row.Japanese,
-            Language.ChineseTraditional => row.Chinese,
-            Language.Korean => row.Korean,
-            _ => row.English,
-        };
+        return LocalizedTexts.Pick(language, row.Japanese, row.English, row.Chinese, row.Korean);
     }
 
     /// <summary>The text with {0}, {1}, ... filled in.</summary>
