@@ -7,18 +7,7 @@ namespace Whiskerwise.Tests.App;
 /// <summary>The play screen in tall and wide windows: where its parts go, and that taps still find the same places.</summary>
 public class PlayScreenLayoutTests
 {
-    private static HeadlessApp PlayingAt(State location)
-    {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)location);
-        store.SetInt("confirmStartMessage", 1);
-        var app = new HeadlessApp(store);
-        app.WaitForPage("TitlePage");
-        Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
-        app.Click("Continue");
-        app.WaitForPage("GamePage");
-        return app;
-    }
+    private static HeadlessApp PlayingAt(State location) => HeadlessApp.ContinuedAt(location);
 
     private static GamePage Shape(HeadlessApp app, int width, int height)
     {

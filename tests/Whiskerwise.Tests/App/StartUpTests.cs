@@ -57,6 +57,20 @@ public sealed class HeadlessApp
         GameServices.Navigator = Navigator.Instance;
     }
 
+    /// <summary>The play screen at <paramref name="location"/>, continued from a saved game whose start message was seen.</summary>
+    public static HeadlessApp ContinuedAt(State location)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("state", (int)location);
+        store.SetInt("confirmStartMessage", 1);
+        var app = new HeadlessApp(store);
+        app.WaitForPage("TitlePage");
+        Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
+        app.Click("Continue");
+        app.WaitForPage("GamePage");
+        return app;
+    }
+
     public TestGame Game { get; }
     public GameLoop Loop { get; }
     public Navigator Navigator => Navigator.Instance!;

@@ -28,14 +28,7 @@ public class SteadyFrameTests
     [InlineData(State.Puzzle05)] // a puzzle screen over the picture
     public void AnIdleFrameOfThePlayScreen_AllocatesNothing(State location)
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)location);
-        store.SetInt("confirmStartMessage", 1);
-        var app = new HeadlessApp(store);
-        app.WaitForPage("TitlePage");
-        Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
-        app.Click("Continue");
-        app.WaitForPage("GamePage");
+        var app = HeadlessApp.ContinuedAt(location);
         var renderer = new NullRenderer();
         Func<string, ITexture?> resolve = _ => null;
         void Frame()
