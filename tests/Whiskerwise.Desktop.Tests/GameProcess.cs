@@ -2,9 +2,14 @@ using System.Diagnostics;
 
 namespace Whiskerwise.Desktop.Tests;
 
-/// <summary>Runs the built game in a child process with a chosen environment.</summary>
+/// <summary>
+/// Runs the built game in a child process with a chosen environment: software GL, OpenAL's null device, no crash
+/// dialog, and a picture cache shared by this run's tests, never the player's.
+/// </summary>
 internal static class GameProcess
 {
+    private static readonly string SharedCache = Path.Combine(Path.GetTempPath(), $"whiskerwise-test-cache-{Environment.ProcessId}");
+
     public static (int ExitCode, string Output) Run(string[] args, IReadOnlyDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Whiskerwise.dll");
@@ -15,6 +20,7 @@ internal static class GameProcess
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment[CrashReport.NoDialogVariable] = "1";
+        start.Environment["WHISKERWISE_CACHE_DIR"] = SharedCache;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value == null) start.Environment.Remove(key);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Whiskerwise.Desktop.Tests;
@@ -24,33 +23,15 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private static readonly string SharedCache = Path.Combine(Path.GetTempPath(), $"whiskerwise-test-cache-{Environment.ProcessId}");
-
     /// <summary>
     /// Runs the built game with <paramref name="args"/>. A whole scripted playthrough draws every picture of the
     /// game in software GL: on a busy machine that takes minutes, so <paramref name="timeoutSeconds"/> is generous.
     /// </summary>
-    private (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null", string? cacheDir = null, int timeoutSeconds = 120)
+    private static (int ExitCode, string Output) RunGame(string[] args, string audioDrivers = "null", string? cacheDir = null, int timeoutSeconds = 120)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Whiskerwise.dll");
-        Assert.True(File.Exists(program), $"the built game is not next to the tests: {program}");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(program);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        start.Environment["ALSOFT_DRIVERS"] = audioDrivers;
-        start.Environment[CrashReport.NoDialogVariable] = "1";
-        // The pictures' disk cache: the test's own when it asks for one, else one shared by this run's tests, never the player's.
-        start.Environment["WHISKERWISE_CACHE_DIR"] = cacheDir ?? SharedCache;
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not exit within {timeoutSeconds} s");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        var environment = new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = audioDrivers };
+        if (cacheDir != null) environment["WHISKERWISE_CACHE_DIR"] = cacheDir;
+        return GameProcess.Run(args, environment, timeoutSeconds);
     }
 
     /// <summary>Mean and standard deviation of the luminance, and the picture's size.</summary>
