@@ -10,6 +10,8 @@ import json
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
 
 sys.dont_write_bytecode = True
 
@@ -44,8 +46,7 @@ def write_clip(name, frames, order, frame_seconds, loop, duration):
             raise ValueError(f'{name} frame {i}: letters must be drawn as shapes')
         if 'viewBox="0 0 512 640"' not in text:
             raise ValueError(f'{name} frame {i}: every frame is a 512 x 640 picture')
-        with open(os.path.join(folder, f'{name}_{i:02d}.svg'), 'w', encoding='utf-8', newline='\n') as f:
-            f.write(text)
+        kit.write_svg(os.path.join(folder, f'{name}_{i:02d}.svg'), text)
     clip = {'frameSeconds': frame_seconds, 'loop': loop,
             'frames': [f'Animations/{name}/{name}_{i + 1:02d}' for i in order]}
     with open(os.path.join(ANIM, name + '.json'), 'w', encoding='utf-8', newline='\n') as f:
@@ -95,5 +96,4 @@ def split_defs(defs):
 
 
 def read(path):
-    with open(path, encoding='utf-8') as f:
-        return f.read()
+    return kit.read_svg(path)

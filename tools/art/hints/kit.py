@@ -17,11 +17,15 @@ regenerated after the pictures they show have changed:
 Keep to what the game's rasterizer (Svg.Skia) draws well: one matrix() per gradient transform, every
 filter step names its result, no filter on a group that holds clip paths.
 """
-import importlib.util
 import math
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit.colour import rgb  # noqa: E402
+from tools.art.kit.markup import Markup  # noqa: E402
+from tools.art.kit.numbers import num2  # noqa: E402
 
 sys.dont_write_bytecode = True  # keep __pycache__ out of the art folders (ours and the ones we import)
 
@@ -34,11 +38,7 @@ OUT = os.path.join(TEX, "Hints")
 SIZE = 512
 
 
-def _load(name, rel):
-    spec = importlib.util.spec_from_file_location(name, os.path.join(ART, rel))
-    mod = importlib.util.module_from_spec(spec)
-    spec.loader.exec_module(mod)
-    return mod
+_load = kit.load
 
 
 _MODULES = {}
@@ -71,21 +71,8 @@ CHECK = "#5E9E5A"
 
 # ---------------------------------------------------------------- numbers and elements
 
-def f(v):
-    if isinstance(v, float):
-        s = f"{v:.2f}".rstrip("0").rstrip(".")
-        return "0" if s in ("-0", "") else s
-    return str(v)
-
-
-def attrs(a):
-    out = []
-    for k, v in a.items():
-        if v is None:
-            continue
-        key = k.rstrip("_").replace("_", "-")
-        out.append(f' {key}="{f(v)}"')
-    return "".join(out)
+f = num2
+attrs = Markup(num2).attrs
 
 
 def flat(items):
@@ -129,9 +116,7 @@ def L(x1, y1, x2, y2, **a):
     return el("line", x1=x1, y1=y1, x2=x2, y2=y2, **a)
 
 
-def _rgb(c):
-    c = c.lstrip("#")
-    return tuple(int(c[i:i + 2], 16) for i in (0, 2, 4))
+_rgb = rgb
 
 
 # ---------------------------------------------------------------- the document
@@ -203,10 +188,7 @@ class Doc:
 
     def write(self):
         os.makedirs(OUT, exist_ok=True)
-        path = os.path.join(OUT, self.name + ".svg")
-        with open(path, "w", encoding="utf-8", newline="\n") as fh:
-            fh.write(self.text())
-        return path
+        return kit.write_svg(os.path.join(OUT, self.name + ".svg"), self.text())
 
 
 # ---------------------------------------------------------------- the game's own pictures, laid in
@@ -227,8 +209,7 @@ def _prefixed(body, p):
 
 def picture(name):
     """The text of a game picture: 'Zoom06', 'SubImages/Zoom04A', 'Puzzles/Puzzle10/DonutPlain', 'Items/Wa'."""
-    with open(os.path.join(TEX, name + ".svg"), encoding="utf-8") as fh:
-        return fh.read()
+    return kit.read_svg(os.path.join(TEX, name + ".svg"))
 
 
 def lay(doc, layers, crop, dest, tint=None, opacity=None):

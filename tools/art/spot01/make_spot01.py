@@ -14,6 +14,10 @@ import math
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import colour  # noqa: E402
+from tools.art.kit.numbers import num1  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, '..', '..', '..'))
@@ -61,13 +65,7 @@ BATH_WHITE = '#FAFCFD'
 VP = (256.0, 292.0)   # vanishing point: the cat's eye, about 30 cm above the floor
 
 
-def _rgb(c):
-    return tuple(int(c[i:i + 2], 16) for i in (1, 3, 5))
-
-
-def mix(a, b, t):
-    ra, rb = _rgb(a), _rgb(b)
-    return '#%02X%02X%02X' % tuple(round(ra[i] + (rb[i] - ra[i]) * t) for i in range(3))
+_rgb, mix, lt = colour.rgb, colour.mix, colour.lighter
 
 
 def dk(c, t=0.3):
@@ -75,20 +73,10 @@ def dk(c, t=0.3):
     return mix(c, '#2E2A33', t)
 
 
-def lt(c, t=0.3):
-    return mix(c, '#FFFFFF', t)
+sat = colour.saturate  # a little more saturated: channels pushed away from their mean
 
 
-def sat(c, t=0.15):
-    """a little more saturated: push channels away from their mean"""
-    r, g, b = _rgb(c)
-    m = (r + g + b) / 3
-    return '#%02X%02X%02X' % tuple(max(0, min(255, round(m + (v - m) * (1 + t)))) for v in (r, g, b))
-
-
-def n(v):
-    s = '%.1f' % v
-    return s[:-2] if s.endswith('.0') else s
+n = num1
 
 
 def pts(points, close=True):
@@ -1737,9 +1725,7 @@ def write(name, body, sub=False):
     d = SUB if sub else TEX
     os.makedirs(d, exist_ok=True)
     p = os.path.join(d, name + '.svg')
-    with open(p, 'w') as f:
-        f.write(roomframe.frame_room(document(body)))
-    return p
+    return kit.write_svg(p, roomframe.frame_room(document(body)))
 
 
 def pick(layers, *names):

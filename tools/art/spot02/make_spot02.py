@@ -269,6 +269,8 @@ def toward(p, q, t):
 import json
 import os
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
@@ -434,9 +436,7 @@ def floor_vignette(y0=380):
 
 
 def write(path_, text):
-    os.makedirs(os.path.dirname(path_), exist_ok=True)
-    with open(path_, "w", encoding="utf-8", newline="\n") as f:
-        f.write(text)
+    kit.write_svg(path_, text)
 
 
 # =====================================================================

@@ -18,6 +18,11 @@ import math
 import os
 import random
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import colour  # noqa: E402
+from tools.art.kit.markup import Markup  # noqa: E402
+from tools.art.kit.numbers import num2  # noqa: E402
 
 
 # ======================================================================
@@ -27,18 +32,8 @@ import sys
 # ---------------------------------------------------------------- colours
 
 
-def rgb(c):
-    c = c.lstrip('#')
-    return tuple(int(c[i:i + 2], 16) for i in (0, 2, 4))
-
-
-def hexc(t):
-    return '#%02X%02X%02X' % tuple(max(0, min(255, int(round(v)))) for v in t)
-
-
-def mix(a, b, t):
-    ra, rb = rgb(a), rgb(b)
-    return hexc(tuple(ra[i] + (rb[i] - ra[i]) * t for i in range(3)))
+rgb, hexc, mix, lt = colour.rgb, colour.hexc, colour.mix, colour.lighter
+sat = colour.saturate  # slightly more saturated (for tapable things)
 
 
 def dk(c, t=0.3):
@@ -46,45 +41,16 @@ def dk(c, t=0.3):
     return mix(c, '#2B2030', t)
 
 
-def lt(c, t=0.3):
-    return mix(c, '#FFFFFF', t)
-
-
 def line_of(c):
     """Outline colour of a fill: a darker shade of it."""
     return dk(c, 0.5)
 
 
-def sat(c, amount=0.15):
-    """Slightly more saturated version (for tapable things)."""
-    r, g, b = rgb(c)
-    m = (r + g + b) / 3.0
-    return hexc((r + (r - m) * amount, g + (g - m) * amount, b + (b - m) * amount))
-
-
 # ---------------------------------------------------------------- elements
 
 
-def fmt(v):
-    if isinstance(v, float):
-        s = ('%.2f' % v).rstrip('0').rstrip('.')
-        return s if s not in ('-0', '') else '0'
-    return str(v)
-
-
-def E(tag, _c=None, **kw):
-    attrs = []
-    for k, v in kw.items():
-        if v is None:
-            continue
-        name = k.rstrip('_').replace('_', '-')
-        attrs.append('%s="%s"' % (name, fmt(v)))
-    a = (' ' + ' '.join(attrs)) if attrs else ''
-    if _c is None:
-        return '<%s%s/>' % (tag, a)
-    if isinstance(_c, (list, tuple)):
-        _c = ''.join(_c)
-    return '<%s%s>%s</%s>' % (tag, a, _c, tag)
+fmt = num2
+E = Markup(num2).el  # E(tag, content=None, **attributes)
 
 
 def G(*children, **kw):
@@ -232,9 +198,7 @@ class Doc:
                 '<defs>%s</defs>\n%s\n</svg>\n' % (d, body))
 
     def write(self, filename):
-        os.makedirs(os.path.dirname(filename), exist_ok=True)
-        with open(filename, 'w', encoding='utf-8') as f:
-            f.write(self.text())
+        kit.write_svg(filename, self.text())
 
 
 # ======================================================================
@@ -2480,9 +2444,7 @@ def debug_outline(name, out_dir):
 
 
 def write_text(filename, text):
-    os.makedirs(os.path.dirname(filename), exist_ok=True)
-    with open(filename, 'w', encoding='utf-8') as f:
-        f.write(text)
+    kit.write_svg(filename, text)
 
 
 def main(argv):

@@ -13,6 +13,8 @@ import math
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
@@ -55,187 +57,16 @@ KURI_P = '#5B4334'
 KURI_L = '#A8957A'
 
 
-# ---------------------------------------------------------------- svg helpers
-def num(v):
-    if isinstance(v, float):
-        s = f'{v:.1f}'
-        return s[:-2] if s.endswith('.0') else s
-    return str(v)
-
-
-def attrs(a):
-    out = []
-    for k, v in a.items():
-        if v is None:
-            continue
-        out.append(f' {k.rstrip("_").replace("_", "-")}="{num(v)}"')
-    return ''.join(out)
-
-
-def el(tag, inner=None, **a):
-    if inner is None:
-        return f'<{tag}{attrs(a)}/>'
-    if isinstance(inner, (list, tuple)):
-        inner = ''.join(inner)
-    return f'<{tag}{attrs(a)}>{inner}</{tag}>'
-
-
-def G(*items, **a):
-    flat = []
-    for it in items:
-        if isinstance(it, (list, tuple)):
-            flat.extend(it)
-        else:
-            flat.append(it)
-    return el('g', ''.join(flat), **a)
-
-
-def R(x, y, w, h, rx=None, **a):
-    return el('rect', x=x, y=y, width=w, height=h, rx=rx, **a)
-
-
-def C(cx, cy, r, **a):
-    return el('circle', cx=cx, cy=cy, r=r, **a)
-
-
-def E(cx, cy, rx, ry, **a):
-    return el('ellipse', cx=cx, cy=cy, rx=rx, ry=ry, **a)
-
-
-_TOKEN = re.compile(r'[MmLlHhVvCcSsQqTtZz]|-?(?:\d+\.?\d*|\.\d+)(?:e-?\d+)?')
-_ARGS = {'M': 2, 'L': 2, 'H': 1, 'V': 1, 'C': 6, 'S': 4, 'Q': 4, 'T': 2, 'Z': 0}
-
-
-def absolute_path(d):
-    """Rewrites path data with absolute commands only, so every point can be read directly."""
-    if not re.search(r'[mlhvcsqt]', d):
-        return d
-    toks = _TOKEN.findall(d)
-    out, i, cmd = [], 0, None
-    x = y = sx = sy = 0.0
-    while i < len(toks):
-        if toks[i].isalpha():
-            cmd = toks[i]
-            i += 1
-            if cmd in 'Zz':
-                out.append('Z')
-                x, y = sx, sy
-                continue
-        up = cmd.upper()
-        n = _ARGS[up]
-        vals = [float(t) for t in toks[i:i + n]]
-        i += n
-        rel = cmd.islower()
-        if up == 'H':
-            x = vals[0] + (x if rel else 0)
-            out.append(f'L{num(x)} {num(y)}')
-        elif up == 'V':
-            y = vals[0] + (y if rel else 0)
-            out.append(f'L{num(x)} {num(y)}')
-        else:
-            pts_ = []
-            for j in range(0, n, 2):
-                px, py = vals[j], vals[j + 1]
-                if rel:
-                    px, py = px + x, py + y
-                pts_.append((px, py))
-            x, y = pts_[-1]
-            out.append(up + ' '.join(f'{num(px)} {num(py)}' for px, py in pts_))
-            if up == 'M':
-                sx, sy = x, y
-                cmd = 'l' if rel else 'L'
-    return ' '.join(out)
-
-
-def P(d, **a):
-    return el('path', d=absolute_path(d), **a)
-
-
-def pts(points, close=True):
-    s = 'M' + ' L'.join(f'{num(float(x))} {num(float(y))}' for x, y in points)
-    return s + (' Z' if close else '')
-
-
-def poly(points, **a):
-    return P(pts(points), **a)
-
-
-def line(x1, y1, x2, y2, **a):
-    return P(f'M{num(float(x1))} {num(float(y1))} L{num(float(x2))} {num(float(y2))}', **a)
-
-
-def tap(target, index, *items):
-    return G(*items, id=f'tap-{target}-{index}')
-
+# ---------------------------------------------------------------- svg helpers (tools/art/kit)
+from tools.art.kit.numbers import num  # noqa: E402,F401
+from tools.art.kit.shapes import attrs, el, G, R, C, E, absolute_path, P, pts, poly, line, tap, highlight  # noqa: E402,F401
+from tools.art.kit.defs import Defs, referenced  # noqa: E402,F401
 
 # Shared definitions; a picture takes only those it refers to.
-DEFS = {}
-
-
-def lin(id_, x1, y1, x2, y2, stops, user=False):
-    st = ''.join(el('stop', offset=o, stop_color=c, stop_opacity=op) for o, c, op in
-                 [(s + (None,))[:3] if len(s) == 2 else s for s in stops])
-    DEFS[id_] = el('linearGradient', st, id=id_, x1=x1, y1=y1, x2=x2, y2=y2,
-                   gradientUnits='userSpaceOnUse' if user else None)
-    return f'url(#{id_})'
-
-
-def rad(id_, cx, cy, r, stops, user=False, fx=None, fy=None, matrix=None):
-    st = ''.join(el('stop', offset=o, stop_color=c, stop_opacity=op) for o, c, op in
-                 [(s + (None,))[:3] if len(s) == 2 else s for s in stops])
-    DEFS[id_] = el('radialGradient', st, id=id_, cx=cx, cy=cy, r=r, fx=fx, fy=fy,
-                   gradientUnits='userSpaceOnUse' if user else None,
-                   gradientTransform=matrix)
-    return f'url(#{id_})'
-
-
-def blur_filter(sd):
-    id_ = f'blur{num(float(sd)).replace(".", "_")}'
-    DEFS[id_] = (f'<filter id="{id_}" x="-60%" y="-60%" width="220%" height="220%">'
-                 f'<feGaussianBlur stdDeviation="{num(float(sd))}" result="soft"/></filter>')
-    return f'url(#{id_})'
-
-
-def clip(id_, *items):
-    DEFS[id_] = el('clipPath', ''.join(items), id=id_)
-    return f'url(#{id_})'
-
-
-def shadow(items, color='#3E6377', opacity=0.25, sd=6, dx=0, dy=0):
-    """A soft shadow: the given shapes, filled dark, blurred and faint."""
-    inner = items if isinstance(items, str) else ''.join(items)
-    g = G(inner, fill=color, filter=blur_filter(sd))
-    if dx or dy:
-        g = G(g, transform=f'translate({num(float(dx))} {num(float(dy))})')
-    return G(g, opacity=opacity)
-
-
-def highlight(x, y, w, h=None, width=2.5):
-    """The small white curved stroke that marks a tapable object."""
-    h = w if h is None else h
-    return P(f'M{num(float(x))} {num(float(y + h))} Q{num(float(x))} {num(float(y))} '
-             f'{num(float(x + w))} {num(float(y))}',
-             fill='none', stroke='#FFFFFF', stroke_width=width, stroke_linecap='round',
-             opacity=0.6)
-
-
-def referenced(text):
-    return {a or b for a, b in re.findall(r'url\(#([\w-]+)\)|href="#([\w-]+)"', text)}
-
-
-def document(body):
-    used, todo = [], list(referenced(body))
-    seen = set()
-    while todo:
-        i = todo.pop()
-        if i in seen or i not in DEFS:
-            continue
-        seen.add(i)
-        used.append(i)
-        todo.extend(referenced(DEFS[i]))
-    defs = ''.join(DEFS[i] for i in sorted(used))
-    return ('<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" '
-            'viewBox="0 0 512 640">' + (f'<defs>{defs}</defs>' if defs else '') + body + '</svg>\n')
+_defs = Defs(shadow_color='#3E6377')
+DEFS = _defs.items
+lin, rad, blur_filter, clip, shadow, document = (_defs.lin, _defs.rad, _defs.blur_filter, _defs.clip, _defs.shadow,
+                                                 _defs.document)
 
 
 # ---------------------------------------------------------------- perspective
@@ -1493,9 +1324,7 @@ CAMERA_ANCHOR = {'Spot04_1': 0, 'Spot04_2': 256, 'Spot04_3': 512, 'Spot04_4': 51
 def write(name, text, sub=False):
     """Writes one of the bathroom's views, framed by the room camera."""
     folder = SUB if sub else TEX
-    os.makedirs(folder, exist_ok=True)
-    with open(os.path.join(folder, name + '.svg'), 'w') as f:
-        f.write(roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM))
+    kit.write_svg(os.path.join(folder, name + '.svg'), roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM))
 
 
 

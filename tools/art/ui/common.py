@@ -7,6 +7,10 @@ drop-shadow filters whose every step names its result, clip paths, masks.
 """
 import math
 import os
+import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit.numbers import num2  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
@@ -50,9 +54,7 @@ def out_path(*parts):
 
 
 def write(path, text):
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w", encoding="utf-8", newline="\n") as f:
-        f.write(text)
+    kit.write_svg(path, text)
 
 
 def svg(width, height, body, defs=""):
@@ -66,12 +68,7 @@ def svg(width, height, body, defs=""):
     return head + d + body + "\n</svg>\n"
 
 
-def f(v):
-    """Number to short text."""
-    if isinstance(v, float):
-        s = f"{v:.2f}".rstrip("0").rstrip(".")
-        return "0" if s in ("-0", "") else s
-    return str(v)
+f = num2  # numbers to short text
 
 
 # ---------------------------------------------------------------- filters

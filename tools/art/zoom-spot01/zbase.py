@@ -10,6 +10,8 @@ import math
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
 
 sys.dont_write_bytecode = True  # keep __pycache__ out of the art folders
 
@@ -274,9 +276,7 @@ def write(name, body, sub=False):
     text = document(body)
     if '<text' in text:
         raise ValueError(name + ': letters must be drawn as shapes')
-    with open(p, 'w', encoding='utf-8', newline='\n') as f:
-        f.write(text)
-    return p
+    return kit.write_svg(p, text)
 
 
 def tap_sheet(dest, name, rects):

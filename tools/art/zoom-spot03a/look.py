@@ -27,11 +27,12 @@ ring, clockwise from 12); lamp_clock_emblem; brass_plate and dial_window (locks)
 birch_tile; Aff (rotated shapes as plain coordinates, for tap groups) and placed_path; Parts,
 base_picture and overlay_picture (a view as named parts, an overlay as those parts masked to a region).
 """
-import importlib.util
 import math
 import os
 import random
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
 
 sys.dont_write_bytecode = True  # keep __pycache__ out of the art folders
 
@@ -39,11 +40,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 ART = os.path.dirname(HERE)
 
 
-def _load(name, rel):
-    spec = importlib.util.spec_from_file_location(name, os.path.join(ART, rel))
-    mod = importlib.util.module_from_spec(spec)
-    spec.loader.exec_module(mod)
-    return mod
+_load = kit.load
 
 
 room = _load('ww_spot03_room', os.path.join('spot03', 'make_spot03.py'))

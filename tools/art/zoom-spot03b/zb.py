@@ -9,11 +9,12 @@ script, so the two are drawn from one source), and the pictograms of the birch t
 of the steamed bathroom mirror).
 """
 import ast
-import importlib.util
 import math
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
 
 sys.dont_write_bytecode = True
 
@@ -77,13 +78,7 @@ def masked(d, key, regions, *content):
 # the picture-letters of the bathroom lock, painted on the sheet under the bed
 # ======================================================================
 
-def _load(name, rel, extra_path=None):
-    if extra_path and extra_path not in sys.path:
-        sys.path.insert(0, extra_path)
-    spec = importlib.util.spec_from_file_location(name, os.path.join(ART, rel))
-    mod = importlib.util.module_from_spec(spec)
-    spec.loader.exec_module(mod)
-    return mod
+_load = kit.load
 
 
 _p11 = _load('ww_puzzle11', os.path.join('puzzles', 'puzzle11.py'), os.path.join(ART, 'puzzles'))

@@ -8,11 +8,13 @@ pictures (tools/art/ui/items.py), which share their path data with the
 mirror drawing of the bathroom: a tile looks the same on the shelf, in the
 item bar and in the wooden lid.
 """
-import importlib.util
 import math
 import os
 import re
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit.numbers import num1  # noqa: E402
 
 sys.dont_write_bytecode = True  # keep __pycache__ out of the art folders
 
@@ -24,16 +26,8 @@ SUB = os.path.join(TEX, 'SubImages')
 
 
 def load(name, rel, extra_path=None):
-    """Loads one of the other art scripts as a module, without running its main part."""
-    if name in sys.modules:
-        return sys.modules[name]
-    if extra_path and extra_path not in sys.path:
-        sys.path.insert(0, extra_path)
-    spec = importlib.util.spec_from_file_location(name, os.path.join(ART, rel))
-    mod = importlib.util.module_from_spec(spec)
-    sys.modules[name] = mod
-    spec.loader.exec_module(mod)
-    return mod
+    """Loads one of the other art scripts as a module, once per process, without running its main part."""
+    return kit.load(name, rel, extra_path, cache=True)
 
 
 S4 = load('make_spot04', 'spot04/make_spot04.py')
@@ -46,10 +40,7 @@ DETAIL = 2.5
 TAPW = 5          # the tapable object's outline: one step heavier than its neighbours
 
 num = S4.num
-
-
-def ff(v):
-    return num(float(v))
+ff = num1
 
 
 # ---------------------------------------------------------------- letters and digits as shapes
@@ -220,10 +211,7 @@ def write(M, name, body, sub=False):
     text = M.document(body)
     if '<text' in text:
         raise ValueError(name + ': letters must be drawn as shapes')
-    path = os.path.join(folder, name + '.svg')
-    with open(path, 'w', encoding='utf-8', newline='\n') as f:
-        f.write(text)
-    return path
+    return kit.write_svg(os.path.join(folder, name + '.svg'), text)
 
 
 def tap_sheet(M, rects):
