@@ -16,6 +16,7 @@ import re
 import sys
 sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
 from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 from tools.art.kit import colour  # noqa: E402
 from tools.art.kit.numbers import num1  # noqa: E402
 
@@ -27,15 +28,6 @@ import roomframe  # noqa: E402
 TEX = os.path.join(REPO, 'assets', 'Textures')
 SUB = os.path.join(TEX, 'SubImages')
 
-# Tap rectangles of the room (facing, target, index) -> (x, y, w, h)
-TAPS = {
-    'Spot01_1': [('Zoom01', 0, (312, 140, 201, 272)), ('Zoom02', 0, (0, 186, 338, 227))],
-    'Spot01_2': [('Zoom06', 0, (74, 21, 260, 135)), ('Zoom07', 0, (310, 222, 203, 217))],
-    'Spot01_3': [('Zoom10', 0, (61, 17, 148, 175)), ('Spot02', 0, (222, 0, 291, 413)),
-                 ('Puzzle03', 0, (318, 264, 113, 108))],
-    'Spot01_4': [('Zoom08', 0, (93, 23, 144, 137)), ('Spot04', 0, (220, 0, 271, 409)),
-                 ('Puzzle11', 0, (332, 289, 109, 96))],
-}
 
 # ---------------------------------------------------------------- palette
 WALL = '#EEF6F5'
@@ -1790,14 +1782,8 @@ def rei_tag_floor():
 
 
 def debug_sheets(dest):
-    os.makedirs(dest, exist_ok=True)
-    for view, rows in TAPS.items():
-        body = ''
-        for tgt, idx, (x, y, w, h) in rows:
-            body += rect(x, y, w, h, 'none', '#FF2A6D', 2, extra='stroke-dasharray="6 4"')
-        body += rect(0, 513, 512, 127, '#000000', op=0.12)
-        with open(os.path.join(dest, view + '_taps.svg'), 'w') as f:
-            f.write(roomframe.frame_room(document(body)))
+    """The views' tap rectangles (assets/World/links.txt) outlined, one sheet a view, to lay over a render."""
+    links.write_sheets(dest, links.views('Spot01'))
 
 
 if __name__ == '__main__':

@@ -271,6 +271,7 @@ import os
 import sys
 sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
 from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
@@ -280,14 +281,6 @@ import roomframe  # noqa: E402
 TEX = os.path.join(REPO, "assets", "Textures")
 SUB = os.path.join(TEX, "SubImages")
 
-# Tap rectangles of the room (facing, target, index, x, y, w, h); every
-# tapable object is drawn inside its rectangle, in a group named after it.
-TAPS = {
-    "Spot02_1": [("Zoom12", 0, 214, 132, 88, 105), ("Zoom11", 0, 0, 0, 224, 435), ("Zoom13", 0, 251, 114, 179, 297)],
-    "Spot02_2": [("Zoom16", 0, 103, 211, 116, 138), ("Zoom58", 0, 15, 0, 123, 388)],
-    "Spot02_3": [("Spot01", 0, 42, 0, 256, 400)],
-    "Spot02_4": [("Spot03", 0, 109, 140, 286, 252)],
-}
 
 # ---------------------------------------------------------------- palette
 WALL = "#F6EBD9"
@@ -2160,18 +2153,6 @@ def west_4b():
     return o
 
 
-def tap_outline_svg(view):
-    """A debug sheet with the tap rectangles of one view outlined (for checking placement)."""
-    cols = ["#FF2D55", "#007AFF", "#34C759", "#FF9500"]
-    body = []
-    for i, (tgt, idx, x, y, w, h) in enumerate(TAPS[view]):
-        c = cols[i % len(cols)]
-        body.append(rect(x, y, w, h, fill=c, fill_opacity=0.08, stroke=c, stroke_width=2, stroke_dasharray="6 4"))
-        body.append(rect(x + 2, y + 2, 10, 10, fill=c))
-    body.append(rect(0, 513, W, 127, fill="#000000", fill_opacity=0.12))
-    return document(Defs(), "".join(body))
-
-
 def _bbox_of(el, tf, acc):
     """Adds the painted bounds of el (plain shapes, translate/scale/rotate transforms) to acc."""
     import xml.etree.ElementTree as ET  # noqa: F401
@@ -2187,6 +2168,8 @@ def _bbox_of(el, tf, acc):
             elif name == "rotate":
                 r = math.radians(a[0])
                 m = (math.cos(r), math.sin(r), -math.sin(r), math.cos(r), 0, 0)
+            elif name == "matrix" and len(a) == 6:
+                m = tuple(a)
             else:
                 continue
             A = tf
@@ -2227,14 +2210,15 @@ def _bbox_of(el, tf, acc):
 
 
 def check_taps():
-    """Every tap rectangle has its group, and the group's bounds lie mostly inside it (both in the
-    drawing's own coordinates, before the room camera frames the view)."""
+    """Every tap rectangle of assets/World/links.txt has its group, and the group's bounds lie mostly
+    inside it (both in the finished picture's coordinates, after the room camera has framed the view)."""
     import xml.etree.ElementTree as ET
     ok = True
-    for view, rows in TAPS.items():
+    rows = links.read()
+    for view in links.views("Spot02", rows):
         root = ET.parse(os.path.join(TEX, view + ".svg")).getroot()
         groups = {el.get("id"): el for el in root.iter() if el.get("id", "").startswith("tap-")}
-        for tgt, idx, x, y, w, h in rows:
+        for tgt, idx, (x, y, w, h) in links.taps(view, rows):
             gid = "tap-%s-%d" % (tgt, idx)
             if gid not in groups:
                 print("MISSING", view, gid); ok = False; continue
@@ -2253,8 +2237,7 @@ def check_taps():
 def main():
     if "--check" in sys.argv:
         sys.exit(0 if check_taps() else 1)
-    for view in TAPS:
-        write(os.path.join("/tmp", "art-spot02", "taps_%s.svg" % view), tap_outline_svg(view))
+    links.write_sheets(os.path.join("/tmp", "art-spot02"), links.views("Spot02"), "taps_%s.svg")
     outputs = {
         os.path.join(TEX, "Spot02_1.svg"): north_base(),
         os.path.join(SUB, "Spot02_1C.svg"): "".join(north_1c()),

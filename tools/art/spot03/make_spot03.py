@@ -20,6 +20,7 @@ import random
 import sys
 sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
 from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 from tools.art.kit import colour  # noqa: E402
 from tools.art.kit.markup import Markup  # noqa: E402
 from tools.art.kit.numbers import num2  # noqa: E402
@@ -217,8 +218,8 @@ import roomframe  # noqa: E402
 # the camera comes in a little further than in the wash room; each view is anchored where its edge
 # objects must stay whole: the East view at its right (the corner lamp, the litter box still whole at
 # the left), the South view at its left (the lamp and the table end), the West view at its left (the
-# box and the mouse hole), the TV wall at its centre. TAPS below stay in the drawing's own
-# coordinates; the game's rectangles are these passed through roomframe.room_rect().
+# box and the mouse hole), the TV wall at its centre. A rectangle measured on the drawing goes through
+# roomframe.room_rect() before it goes into assets/World/links.txt.
 CAMERA_ZOOM = 1.18
 CAMERA_ANCHOR = {'Spot03_1': 256, 'Spot03_2': 512, 'Spot03_3': 0, 'Spot03_4': 0}
 
@@ -228,22 +229,7 @@ def framed(name, text):
     return roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM)
 
 
-def framed_rect(name, rect_):
-    """A tap rectangle of the drawing's own coordinates in the framed view of `name`."""
-    return roomframe.room_rect(*rect_, anchor=CAMERA_ANCHOR[name[:8]], zoom=CAMERA_ZOOM)
 
-# Tap rectangles of the living-bedroom (x, y, w, h) and the picture that draws each object.
-TAPS = {
-    'Spot03_1': [('Zoom21', 0, (210, 197, 124, 175)), ('Zoom22', 0, (214, 92, 108, 122))],
-    'Spot03_2': [('Zoom23', 0, (193, 271, 285, 151)), ('Zoom25', 0, (182, 176, 285, 148)),
-                 ('Zoom24', 0, (75, 140, 120, 190)), ('Zoom40', 0, (417, 30, 96, 186))],
-    'Spot03_3': [('Spot02', 0, (133, 130, 180, 222)), ('Zoom40', 0, (0, 34, 135, 185)),
-                 ('Zoom23', 0, (0, 257, 111, 143)), ('Zoom41', 0, (282, 84, 109, 103))],
-    'Spot03_4': [('Zoom45', 0, (208, 319, 181, 85)), ('Spot03', 0, (235, 295, 144, 133)),
-                 ('Zoom42', 0, (104, 211, 148, 121)), ('Zoom46', 0, (83, 137, 98, 72)),
-                 ('Zoom48', 0, (277, 148, 110, 55)), ('Zoom47', 0, (167, 105, 130, 85)),
-                 ('Zoom49', 0, (0, 234, 96, 127))],
-}
 
 # ---------------------------------------------------------------- palette
 WALL = '#CFDCC8'
@@ -2437,10 +2423,8 @@ PICTURES = {
 
 
 def debug_outline(name, out_dir):
-    d = Doc()
-    for target, idx, (x, y, w, h) in TAPS.get(name, []):
-        d(rect(x, y, w, h, fill='none', stroke='#FF00FF', stroke_width=1.5, stroke_dasharray='5 3'))
-    write_text(os.path.join(out_dir, 'taps-%s.svg' % name), framed(name, d.text()))
+    """The view's tap rectangles (assets/World/links.txt, in the framed picture) outlined on a sheet."""
+    links.write_sheets(out_dir, [name], 'taps-%s.svg')
 
 
 def write_text(filename, text):
@@ -2452,14 +2436,15 @@ def main(argv):
     if len(argv) > 2 and argv[1] == '--debug':
         debug = argv[2]
     if len(argv) > 1 and argv[1] == '--rects':
-        # the game's tap rectangles (src/Whiskerwise.Game/world/Spot03.cs) for the framed views
-        for name, rows in TAPS.items():
-            for target, idx, r in rows:
-                print(name, target, idx, r, '->', framed_rect(name, r))
+        # the game's tap rectangles of the framed views (assets/World/links.txt)
+        for name in links.views('Spot03'):
+            for target, idx, r in links.taps(name):
+                print(name, target, idx, r)
         return
+    tapped = set(links.views('Spot03'))
     for name, (folder, make) in PICTURES.items():
         write_text(os.path.join(folder, name + '.svg'), framed(name, make().text()))
-        if debug and name in TAPS:
+        if debug and name in tapped:
             debug_outline(name, debug)
     print('wrote', len(PICTURES), 'pictures')
 

@@ -15,6 +15,7 @@ import re
 import sys
 sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
 from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
@@ -23,15 +24,6 @@ sys.path.insert(0, os.path.join(ROOT, 'tools', 'art', 'common'))
 sys.dont_write_bytecode = True
 import roomframe  # noqa: E402
 
-# Tap rectangles of the bathroom, (facing, target, index): (x, y, w, h).
-TAPS = {
-    'Spot04_1': {('Zoom53', 0): (171, 0, 170, 258), ('Puzzle12', 0): (76, 227, 128, 142),
-                 ('Puzzle13', 0): (0, 151, 105, 102)},
-    'Spot04_2': {},
-    'Spot04_3': {('Spot01', 0): (118, 0, 254, 405), ('Spot04', 0): (377, 207, 136, 153)},
-    'Spot04_4': {('Puzzle13', 0): (436, 144, 77, 117), ('Zoom52', 0): (0, 214, 361, 134),
-                 ('Spot04', 0): (41, 199, 404, 136), ('Spot04', 1): (41, 199, 404, 136)},
-}
 
 # ---------------------------------------------------------------- palette
 TILE = '#CFE6F2'
@@ -683,7 +675,6 @@ def north_base():
     return document(''.join(body))
 
 
-
 # The five pictograms the housemate drew in the fog, each in a 24 x 24 box.
 PICTOGRAMS = {
     'toilet': 'M14 2 L21 2 L21 11 L14 11 Z M3 12 L21 12 M4 12 Q5 18 11 18 L15 18 Q18 17 19 12 M11 18 L10 23 L16 23 L15 18',
@@ -1327,19 +1318,6 @@ def write(name, text, sub=False):
     kit.write_svg(os.path.join(folder, name + '.svg'), roomframe.frame_room(text, CAMERA_ANCHOR[name[:8]], CAMERA_ZOOM))
 
 
-
-def tap_sheet(name):
-    """A transparent sheet with this view's tap rectangles outlined, for checking placement."""
-    colours = ('#E53935', '#1E88E5', '#43A047', '#FB8C00')
-    items = []
-    for i, ((target, index), (x, y, w, h)) in enumerate(TAPS[name].items()):
-        c = colours[i % len(colours)]
-        items.append(R(x, y, w, h, fill=c, fill_opacity=0.08, stroke=c, stroke_width=2,
-                       stroke_dasharray='6 4' if index else None))
-    items.append(line(0, 513, 512, 513, stroke='#000000', stroke_width=1, stroke_dasharray='3 3'))
-    return document(''.join(items))
-
-
 if __name__ == '__main__':
     write('Spot04_1', north_base())
     write('Spot04_1A', north_overlay_fog(), sub=True)
@@ -1352,7 +1330,4 @@ if __name__ == '__main__':
     write('Spot04_4B', west_overlay_open(), sub=True)
     if '--debug' in sys.argv:
         out = sys.argv[sys.argv.index('--debug') + 1]
-        os.makedirs(out, exist_ok=True)
-        for name in TAPS:
-            with open(os.path.join(out, name + '_taps.svg'), 'w') as f:
-                f.write(roomframe.frame_room(tap_sheet(name), CAMERA_ANCHOR[name], CAMERA_ZOOM))
+        links.write_sheets(out, links.views('Spot04'))

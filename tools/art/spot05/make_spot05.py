@@ -16,6 +16,7 @@ import re
 import sys
 sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
 from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), '..', '..', '..'))
 TEX = os.path.join(ROOT, 'assets', 'Textures')
@@ -24,14 +25,6 @@ sys.path.insert(0, os.path.join(ROOT, 'tools', 'art', 'common'))
 sys.dont_write_bytecode = True
 import roomframe  # noqa: E402
 
-# Tap rectangles of the toilet, (target, index): (x, y, w, h).
-TAPS = {
-    'Spot05_1': {('Zoom55', 0): (167, 0, 172, 214)},
-    'Spot05_2': {('Zoom56', 0): (178, 220, 173, 157), ('Puzzle15', 0): (178, 220, 173, 157),
-                 ('Zoom57', 0): (0, 0, 128, 164)},
-    'Spot05_3': {('Spot02', 0): (107, 0, 295, 417)},
-    'Spot05_4': {},
-}
 
 # ---------------------------------------------------------------- palette
 WALL = '#E2D7EE'
@@ -421,7 +414,6 @@ def north_base():
     return document(''.join(body))
 
 
-
 # ================================================================ East: the cabinet and the poster
 VE = View(256, 350, 0, 470, 430)
 
@@ -687,7 +679,6 @@ def east_overlay_taken():
     return document(''.join(middle_compartment(False)))
 
 
-
 # ================================================================ South: the door back to the corridor
 VS = View(256, 350, 0, 512, 430)
 
@@ -910,19 +901,6 @@ def write(name, text, sub=False):
     kit.write_svg(os.path.join(folder, name + '.svg'), roomframe.frame_room(text))
 
 
-
-def tap_sheet(name):
-    """A transparent sheet with this view's tap rectangles outlined, for checking placement."""
-    colours = ('#E53935', '#1E88E5', '#43A047', '#FB8C00')
-    items = []
-    for i, ((target, index), (x, y, w, h)) in enumerate(TAPS[name].items()):
-        c = colours[i % len(colours)]
-        items.append(R(x, y, w, h, fill=c, fill_opacity=0.08, stroke=c, stroke_width=2,
-                       stroke_dasharray='6 4' if index else None))
-    items.append(line(0, 513, 512, 513, stroke='#000000', stroke_width=1, stroke_dasharray='3 3'))
-    return document(''.join(items))
-
-
 if __name__ == '__main__':
     write('Spot05_1', north_base())
     write('Spot05_2', east_base())
@@ -932,7 +910,4 @@ if __name__ == '__main__':
     write('Spot05_4', west_base())
     if '--debug' in sys.argv:
         out = sys.argv[sys.argv.index('--debug') + 1]
-        os.makedirs(out, exist_ok=True)
-        for name in TAPS:
-            with open(os.path.join(out, name + '_taps.svg'), 'w') as f:
-                f.write(roomframe.frame_room(tap_sheet(name)))
+        links.write_sheets(out, links.views('Spot05'))

@@ -275,9 +275,3 @@ def build(out):
     out['Zoom04'] = Z.write('Zoom04', emit(scene()))
     out['Zoom04A'] = Z.write('Zoom04A', patch(scene(wet=True), (100, 0, 420, 530), 'z4cWet', taps=('Zoom05-0',)), True)
     out['Zoom05'] = Z.write('Zoom05', emit(zoom05()))
-
-
-TAPS = {
-    'Zoom04': [((139, 0, 231, 231), '#FF2A6D'), ((120, 331, 274, 178), '#2A7BFF')],
-    'Zoom05': [],
-}

@@ -293,6 +293,3 @@ def scene(with_tag=True):
 def build(out):
     out['Zoom07'] = Z.write('Zoom07', emit(scene()))
     out['Zoom07A'] = Z.write('Zoom07A', patch(scene(with_tag=False), (128, 140, 344, 370), 'z7cTag'), True)
-
-
-TAPS = {'Zoom07': [((144, 153, 183, 208), '#FF2A6D')]}

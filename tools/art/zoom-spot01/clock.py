@@ -97,6 +97,3 @@ def layers():
 
 def build(out):
     out['Zoom08'] = Z.write('Zoom08', emit(layers()))
-
-
-TAPS = {'Zoom08': []}

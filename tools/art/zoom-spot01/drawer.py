@@ -169,6 +169,3 @@ def scene():
 def build(out):
     out['Zoom09'] = Z.write('Zoom09', emit(scene()))
     out['Zoom09A'] = Z.write('Zoom09A', emit([wa_tag()]), True)
-
-
-TAPS = {'Zoom09': [((158, 264, 178, 149), '#FF2A6D')]}

@@ -198,6 +198,3 @@ def layers():
 
 def build(out):
     out['Zoom01'] = Z.write('Zoom01', emit(layers()))
-
-
-TAPS = {'Zoom01': []}

@@ -13,6 +13,9 @@ Standard library only.
 """
 import os
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
@@ -36,9 +39,7 @@ def main():
         v.build(out)
     if '--debug' in sys.argv:
         dest = sys.argv[sys.argv.index('--debug') + 1]
-        for v in VIEWS:
-            for name, rects in v.TAPS.items():
-                Z.tap_sheet(dest, name, rects)
+        links.write_sheets(dest, [name for name in sorted(out) if not name[-1].isalpha()])
     for k, p in sorted(out.items()):
         print('%-8s %6.1f KB' % (k, os.path.getsize(p) / 1024))
 

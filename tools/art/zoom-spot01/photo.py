@@ -183,6 +183,3 @@ def layers():
 
 def build(out):
     out['Zoom10'] = Z.write('Zoom10', emit(layers()))
-
-
-TAPS = {'Zoom10': []}

@@ -90,6 +90,3 @@ def layers():
 
 def build(out):
     out['Zoom06'] = Z.write('Zoom06', emit(layers()))
-
-
-TAPS = {'Zoom06': []}

@@ -207,6 +207,3 @@ def build(out):
     out['Zoom03A'] = Z.write('Zoom03A', patch(scene('sliding'), region, 'z3cSlide') + motion_lines() + tag_falling(), True)
     out['Zoom03B'] = Z.write('Zoom03B', patch(scene('open'), region, 'z3cOpen'), True)
     out['Zoom03C'] = Z.write('Zoom03C', emit([tag_on_floor()]), True)
-
-
-TAPS = {'Zoom03': [((223, 232, 167, 151), '#FF2A6D'), ((204, 426, 187, 87), '#2A7BFF')]}

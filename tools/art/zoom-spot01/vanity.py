@@ -279,8 +279,3 @@ def build(out):
     out['Zoom02B'] = Z.write('Zoom02B', rei_on_mat(), True)
     open_d = scene(drawer_open=True)
     out['Zoom02C'] = Z.write('Zoom02C', patch(open_d, (314, 80, 512, 252), 'z2cDrawer', taps=('Zoom09-0',)), True)
-
-
-TAPS = {
-    'Zoom02': [((53, 6, 204, 85), '#FF2A6D'), ((294, 51, 219, 156), '#2A7BFF'), ((55, 114, 268, 399), '#18B04A')],
-}

@@ -279,18 +279,6 @@ def write(name, body, sub=False):
     return kit.write_svg(p, text)
 
 
-def tap_sheet(dest, name, rects):
-    """an outline sheet of the tap rectangles, to lay over a render"""
-    os.makedirs(dest, exist_ok=True)
-    body = ''
-    for (x, y, w, h), col in rects:
-        body += rect(x, y, w, h, 'none', col, 2.5, extra='stroke-dasharray="8 5"')
-    body += rect(0, 513, 512, 127, '#000000', op=0.10)
-    body += line(0, 513, 512, 513, '#FF2A6D', 1.5, 0.8)
-    with open(os.path.join(dest, name + '_taps.svg'), 'w') as f:
-        f.write(document(body))
-
-
 # ---------------------------------------------------------------- the aqua bath mat, close
 pattern('zPile', 10, 8, circle(2.5, 2.5, 1.8, '#FFFFFF', op=0.3) + circle(7.5, 6, 1.7, '#1E4A46', op=0.18)
         + circle(7, 1.5, 1.1, '#FFFFFF', op=0.16) + circle(2, 6.5, 1, '#1E4A46', op=0.1))

@@ -38,18 +38,6 @@ LW = 4
 LD = 2.5
 LT = 5
 
-# Tap rectangles of these views: (target, index, x, y, w, h, picture that holds the group).
-TAPS = {
-    "Zoom11": [("Zoom20", 0, 258, 225, 243, 114, "Zoom11"), ("Zoom18", 0, 335, 336, 178, 177, "Zoom11A"),
-               ("Puzzle10", 0, 355, 406, 103, 95, "Zoom11")],
-    "Zoom13": [("Zoom14", 0, 182, 201, 126, 88, "Zoom13"), ("Zoom15", 0, 289, 240, 140, 191, "Zoom13A"),
-               ("Zoom13", 0, 0, 311, 232, 202, "Zoom13B"), ("Puzzle09", 0, 305, 327, 110, 126, "Zoom13")],
-    "Zoom16": [("Zoom17", 0, 156, 0, 214, 97, "Zoom16"), ("Puzzle05", 0, 135, 307, 162, 135, "Zoom16")],
-    "Zoom18": [("Zoom19", 0, 136, 197, 178, 114, "Zoom18")],
-    "Zoom19": [("Zoom19", 0, 159, 160, 181, 169, "Zoom19")],
-    "Zoom20": [("Zoom20", 0, 396, 401, 117, 112, "Zoom20")],
-    "Zoom58": [("Spot05", 0, 237, 77, 235, 419, "Zoom58A"), ("Puzzle14", 0, 283, 347, 119, 122, "Zoom58")],
-}
 
 GLOW = "#FFE9A8"
 CHOC_ICING, CHOC_DOUGH = "#6B3F22", "#D9A56C"
@@ -560,7 +548,6 @@ def zoom20_base():
     pk.append(hl(424, 428, 22, 16, 3))
     o.append(g(*pk, id="tap-Zoom20-0"))
     return "".join(o)
-
 
 
 # =====================================================================

@@ -875,10 +875,3 @@ def overlay_picture(draw, state, regions):
     draw(d, parts, state)
     d(G(*parts.within(regions), mask=d.mask('changed', regions)))
     return d
-
-
-def tap_outline(rects, out_file):
-    d = Doc()
-    for (x, y, w, h) in rects:
-        d(rect(x, y, w, h, fill='none', stroke='#FF00FF', stroke_width=2, stroke_dasharray='6 3'))
-    d.write(out_file)

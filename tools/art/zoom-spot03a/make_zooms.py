@@ -15,6 +15,9 @@ import math
 import os
 import random
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
@@ -1671,31 +1674,6 @@ def pictures():
     }
 
 
-# tap rectangles per view (x, y, w, h), to outline in debug renders
-TAPS = {
-    'Zoom23': [(41, 121, 109, 129), (309, 122, 133, 145), (121, 89, 224, 135)],
-    'Zoom24': [(197, 0, 187, 202), (102, 273, 401, 240)],
-    'Zoom30': [(75, 162, 366, 245)],
-    'Zoom30+Zoom30A': [(179, 210, 156, 151)],
-    'Zoom33': [(161, 174, 191, 180)],
-    'Zoom33+Zoom33A': [(199, 182, 122, 115)],
-    'Zoom34': [(0, 94, 513, 261)],
-    'Zoom28': [(172, 0, 213, 513)],
-    'Zoom28+Zoom28A': [(172, 0, 213, 513)],
-    'Zoom28+Zoom28A+Zoom28B': [(172, 0, 213, 513)],
-    'Zoom36': [(0, 273, 513, 240), (0, 83, 513, 221)],
-    'Zoom36+Zoom36A': [(0, 273, 513, 240), (0, 83, 513, 221)],
-    'Zoom36+Zoom36A+Zoom36B': [(0, 273, 513, 240), (0, 83, 513, 221)],
-    'Zoom37': [(89, 42, 345, 174), (181, 219, 165, 178)],
-    'Zoom37+Zoom37A': [(89, 42, 345, 174)],
-    'Zoom37+Zoom37B': [(164, 98, 198, 189), (174, 234, 185, 157)],
-    'Zoom37+Zoom37B+Zoom37C': [(174, 234, 185, 157)],
-    'Zoom37+Zoom37B+Zoom37D': [(164, 98, 198, 189)],
-    'Zoom37+Zoom37B+Zoom37C+Zoom37D': [],
-    'Zoom37+Zoom37E': [(181, 219, 165, 178)],
-    'Zoom25': [(33, 134, 79, 99), (0, 246, 117, 101), (83, 248, 198, 115), (391, 240, 122, 122), (245, 227, 148, 132)],
-}
-
 # what each overlay repaints (x, y, w, h)
 REGIONS = {
     'Zoom24A': [(150, 360, 290, 160)],
@@ -1771,8 +1749,7 @@ def main(argv):
         make().write(os.path.join(folder, name + '.svg'))
     if debug:
         os.makedirs(debug, exist_ok=True)
-        for name, rects in TAPS.items():
-            L.tap_outline(rects, os.path.join(debug, 'taps-%s.svg' % name))
+        links.write_sheets(debug, [name for name in pics if not name[-1].isalpha()], 'taps-%s.svg')
         with open(os.path.join(debug, 'stacks.txt'), 'w') as f:
             for s in STACKS:
                 f.write(' '.join(s) + '\n')

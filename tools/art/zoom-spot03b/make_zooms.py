@@ -12,6 +12,9 @@ up exactly with its base and works with whatever other layers are shown.
 """
 import os
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
@@ -23,18 +26,6 @@ import corner  # noqa: E402
 import hidden  # noqa: E402
 import cats  # noqa: E402
 
-# Tap rectangles (x, y, w, h) of every view drawn here, with the target and index of each place.
-TAPS = {
-    'Zoom38': [('Zoom39', 0, (282, 116, 231, 217))],
-    'Zoom39': [('Zoom39', 0, (0, 0, 513, 513))],
-    'Zoom42': [('Zoom43', 0, (14, 175, 242, 315)), ('Zoom44', 0, (238, 0, 258, 258)),
-               ('Zoom50', 0, (258, 325, 247, 91)), ('Puzzle16', 0, (258, 325, 247, 91)),
-               ('Puzzle17', 0, (259, 420, 254, 87))],
-    'Zoom43': [('Puzzle07', 0, (270, 208, 139, 182)), ('Zoom43', 0, (263, 309, 216, 178))],
-    'Zoom46': [('Zoom46', 0, (109, 158, 284, 230))],
-    'Zoom47': [('Zoom47', 0, (79, 84, 299, 273))],
-    'Zoom48': [('Zoom48', 0, (76, 160, 351, 238))],
-}
 
 # The layer stacks that can occur in play, for looking at them together.
 STACKS = {
@@ -75,10 +66,8 @@ def pictures():
 
 
 def debug_outline(name, out_dir):
-    d = zb.Doc()
-    for target, idx, (x, y, w, h) in TAPS.get(name, []):
-        d(zb.rect(x, y, w, h, fill='none', stroke='#FF00FF', stroke_width=2, stroke_dasharray='6 3'))
-    d.write(os.path.join(out_dir, 'taps-%s.svg' % name))
+    """The view's tap rectangles (assets/World/links.txt) outlined on a sheet."""
+    links.write_sheets(out_dir, [name], 'taps-%s.svg')
 
 
 def main(argv):
@@ -99,7 +88,7 @@ def main(argv):
             continue
         make().write(os.path.join(folder, name + '.svg'))
         n += 1
-        if debug and name in TAPS:
+        if debug and not name[-1].isalpha():
             debug_outline(name, debug)
     if debug:
         with open(os.path.join(debug, 'stacks.txt'), 'w') as f:

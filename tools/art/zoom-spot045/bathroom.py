@@ -16,13 +16,6 @@ drop, streak, condensation, steam, sheen, paw = M.drop, M.streak, M.condensation
 TILE, GROUT, FLOOR, FGROUT, WHITE, WLINE = M.TILE, M.GROUT, M.FLOOR, M.FGROUT, M.WHITE, M.WLINE
 STEEL, STEELD, STEELL, LID, SLAT, LIDLINE = M.STEEL, M.STEELD, M.STEELL, M.LID, M.SLAT, M.LIDLINE
 
-TAPS = {
-    'Zoom51': [],
-    'Zoom52': [(204, 83, 128, 113)],
-    'Zoom53': [],
-    'Zoom54': [(118, 130, 247, 255)],
-}
-
 
 def tiles_rect(pid, x, y, w, h, size, ox=0.0, oy=0.0, vary=True):
     """The room's wall tiles, larger (closer), over one rectangle, with the room's soft light."""

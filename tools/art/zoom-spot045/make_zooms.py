@@ -9,6 +9,9 @@ With --look DIR it also renders every picture and every combination of overlays 
 import os
 import subprocess
 import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
@@ -53,11 +56,7 @@ def look(dest):
     render = os.path.join(Z.ROOT, 'tools', 'SvgRender', 'bin', 'Debug', 'net10.0', 'SvgRender.dll')
     for stack in STACKS:
         base = stack[0]
-        mod = PICTURES[base][0]
-        rects = mod.TAPS.get(base, [])
-        sheet = os.path.join(dest, base + '_taps.svg')
-        with open(sheet, 'w') as f:
-            f.write(Z.tap_sheet(mod.M, rects))
+        sheet = links.write_sheets(dest, [base])[0]
         files = [file_of(n) for n in stack]
         tag = '+'.join(stack)
         subprocess.run(['dotnet', render, *files, os.path.join(dest, tag + '.png')], check=True, cwd=Z.ROOT,

@@ -14,12 +14,6 @@ lin, rad, blur, clip, shadow, highlight = M.lin, M.rad, M.blur_filter, M.clip, M
 WOOD, WOOD_D, WOOD_L = M.WOOD, M.WOOD_D, M.WOOD_L
 GOLD, GOLD_D, GOLD_L = M.GOLD, M.GOLD_D, M.GOLD_L
 
-TAPS = {
-    'Zoom55': [],
-    'Zoom56': [(160, 177, 206, 202)],
-    'Zoom57': [],
-}
-
 
 def wallpaper(x, y, w, h, key):
     """The room's lavender wallpaper, larger (closer), with the warm lamp light."""

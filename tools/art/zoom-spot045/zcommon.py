@@ -214,16 +214,6 @@ def write(M, name, body, sub=False):
     return kit.write_svg(os.path.join(folder, name + '.svg'), text)
 
 
-def tap_sheet(M, rects):
-    """A transparent sheet with tap rectangles outlined and the quiet band shaded, to lay over a render."""
-    cols = ('#E53935', '#1E88E5', '#43A047', '#FB8C00')
-    items = [M.R(x, y, w, h, fill='none', stroke=cols[i % 4], stroke_width=2.5, stroke_dasharray='8 5')
-             for i, (x, y, w, h) in enumerate(rects)]
-    items.append(M.R(0, 513, 512, 127, fill='#000000', opacity=0.08))
-    items.append(M.line(0, 513, 512, 513, stroke='#FF2A6D', stroke_width=1.5))
-    return M.document(''.join(items))
-
-
 def rng(seed):
     """A small deterministic number stream (the pictures must not change between runs)."""
     state = [seed * 7919 % 2147483647 or 1]
