@@ -53,6 +53,7 @@ BROWN = '#3B2A20'
 from tools.art.kit.numbers import num  # noqa: E402,F401
 from tools.art.kit.shapes import attrs, el, G, R, C, E, absolute_path, P, pts, poly, line, tap, highlight  # noqa: E402,F401
 from tools.art.kit.defs import Defs, referenced  # noqa: E402,F401
+from tools.art.kit import perspective  # noqa: E402
 
 # Shared definitions; a picture takes only those it refers to.
 _defs = Defs(shadow_color='#4A3D5E')
@@ -62,34 +63,16 @@ lin, rad, blur_filter, clip, shadow, document = (_defs.lin, _defs.rad, _defs.blu
 
 
 # ---------------------------------------------------------------- perspective
-class View:
-    """One-point perspective of a box room: vanishing point (vx, vy), back wall
-    from x0 to x1 with its floor line at yf. tile: tile size at the back wall."""
+class View(perspective.View):
+    """The toilet's perspective; tile: the floor tile size at the back wall."""
 
-    def __init__(self, vx, vy, x0, x1, yf, tile=36.0, focal=443.0):
-        self.vx, self.vy, self.x0, self.x1, self.yf = vx, vy, x0, x1, yf
-        self.tile, self.focal = tile, focal
+    def __init__(self, vx, vy, x0, x1, yf, tile=44.0, focal=443.0):
+        super().__init__(vx, vy, x0, x1, yf, tile, focal)
 
-    def at(self, xb, yb, k):
-        """Point (xb, yb) on the back-wall plane brought k times nearer."""
-        return (self.vx + (xb - self.vx) * k, self.vy + (yb - self.vy) * k)
-
-    def k_for_x(self, xb, x):
-        return (x - self.vx) / (xb - self.vx)
-
-    def k_for_y(self, yb, y):
-        return (y - self.vy) / (yb - self.vy)
-
-    def depth_ks(self, n, step=None):
-        """k of the tile joints in depth, from the back wall toward the eye."""
-        step = self.tile if step is None else step
-        ks = []
-        for i in range(n):
-            d = 1 - i * step / self.focal
-            if d <= 0.05:
-                break
-            ks.append(1 / d)
-        return ks
+    @property
+    def rail(self):
+        """Height of the chair rail on the back wall (top of the wainscot)."""
+        return self.yf - 118
 
 
 # ---------------------------------------------------------------- perspective

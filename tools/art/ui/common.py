@@ -147,6 +147,21 @@ def radial(gid, stops, cx=0.5, cy=0.5, r=0.5, fx=None, fy=None, user=False):
 
 # ---------------------------------------------------------------- shapes
 
+def plate(p, cx=48, cy=47, r=41):
+    """The round cream face of the header buttons, with its shadow."""
+    defs = (
+        radial(f"{p}pf", [(0, "#FFFFFF"), (0.55, CREAM), (1, "#F2E2C2")], cx=0.36, cy=0.3, r=0.78)
+        + shadow_blur(f"{p}ps", blur=2.5, dx=0, dy=3)
+    )
+    body = (
+        shadow(f"{p}ps", f'<circle cx="{cx}" cy="{cy}" r="{r + 1}"/>', BROWN_DARK, 0.35)
+        + f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="url(#{p}pf)" stroke="{BROWN}" stroke-width="4"/>'
+        + f'<path d="M {cx - r + 9} {cy - 8} A {r - 9} {r - 9} 0 0 1 {cx - 6} {cy - r + 9}" fill="none" '
+        f'stroke="#FFFFFF" stroke-width="3.5" stroke-linecap="round" opacity="0.8"/>'
+    )
+    return defs, body
+
+
 def star_points(cx, cy, r_out, r_in, n=5, rot=-90):
     pts = []
     for i in range(2 * n):

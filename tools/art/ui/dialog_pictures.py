@@ -27,19 +27,7 @@ def save(name, text):
 
 # ---------------------------------------------------------------- shared pieces of the icons
 
-def plate(p, cx=48, cy=47, r=41):
-    """The round cream face of the header buttons, with its shadow (same as theirs)."""
-    defs = (
-        c.radial(f"{p}pf", [(0, "#FFFFFF"), (0.55, c.CREAM), (1, "#F2E2C2")], cx=0.36, cy=0.3, r=0.78)
-        + c.shadow_blur(f"{p}ps", blur=2.5, dx=0, dy=3)
-    )
-    body = (
-        c.shadow(f"{p}ps", f'<circle cx="{cx}" cy="{cy}" r="{r + 1}"/>', c.BROWN_DARK, 0.35)
-        + f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="url(#{p}pf)" stroke="{LINE}" stroke-width="{LW}"/>'
-        + f'<path d="M {cx - r + 9} {cy - 8} A {r - 9} {r - 9} 0 0 1 {cx - 6} {cy - r + 9}" fill="none" '
-        f'stroke="#FFFFFF" stroke-width="3.5" stroke-linecap="round" opacity="0.8"/>'
-    )
-    return defs, body
+plate = c.plate  # the round cream face of the header buttons, the same as theirs
 
 
 # The tapping paw in its own frame: the tip of the toes touches (0, 0) and the
