@@ -6,7 +6,13 @@ Gradients use a single matrix() transform when they need one, and every
 filter step names its result: the game's rasterizer wants both.
 """
 import colorsys
+import os
 import re
+import sys
+sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
+from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
+from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
+from tools.art.kit.markup import Markup  # noqa: E402
 
 W, H = 512, 640
 
@@ -65,14 +71,11 @@ def pts(points):
     return " ".join("%s,%s" % (n(x), n(y)) for x, y in points)
 
 
+_markup = Markup(lambda v: n(v) if isinstance(v, (int, float)) else v)
+
+
 def attrs(**kw):
-    out = []
-    for k, v in kw.items():
-        if v is None:
-            continue
-        k = k.rstrip("_").replace("_", "-")
-        out.append('%s="%s"' % (k, n(v) if isinstance(v, (int, float)) else v))
-    return (" " + " ".join(out)) if out else ""
+    return _markup.attrs(kw)
 
 
 # ---------------------------------------------------------------- shapes
@@ -266,12 +269,7 @@ def toward(p, q, t):
 # =====================================================================
 # The kitchen-dining room (Spot02)
 # =====================================================================
-import json
-import os
-import sys
-sys.path.append(os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')))
-from tools.art import kit  # noqa: E402  (the art scripts' shared kit)
-from tools.art.kit import links  # noqa: E402  (the tap rectangles of assets/World/links.txt)
+import json  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))

@@ -20,20 +20,13 @@ import sys
 
 sys.dont_write_bytecode = True  # no __pycache__ beside the scripts
 import common as c  # noqa: E402
+from tools.art.kit.markup import Markup  # noqa: E402  (common has put the repository on the path)
+from tools.art.kit.numbers import num2  # noqa: E402
 
 N = c.f
 
 
-def attrs(a):
-    out = []
-    for k, v in a.items():
-        if v is None:
-            continue
-        k = k.rstrip("_").replace("_", "-")
-        if isinstance(v, float):
-            v = N(round(v, 2))
-        out.append(f'{k}="{v}"')
-    return (" " + " ".join(out)) if out else ""
+attrs = Markup(num2).attrs
 
 
 def el(tag, **a):
