@@ -9,33 +9,13 @@ comes after it (the hints and the animations build on the rooms and close-ups).
 Exits non-zero when a generator fails, after running the rest.
 """
 import argparse
-import glob
 import os
 import subprocess
 import sys
 import time
 
-from tools.art.kit.paths import ART, REPO, repo_relative
-
-# name, scripts, runs by default
-GENERATORS = [
-    ('spot01', ['spot01/make_spot01.py'], True),
-    ('spot02', ['spot02/make_spot02.py'], True),
-    ('spot03', ['spot03/make_spot03.py'], True),
-    ('spot04', ['spot04/make_spot04.py'], True),
-    ('spot05', ['spot05/make_spot05.py'], True),
-    ('zoom-spot01', ['zoom-spot01/make_zooms.py'], True),
-    ('zoom-spot02', ['zoom-spot02/make_zoom_spot02.py'], True),
-    ('zoom-spot03a', ['zoom-spot03a/make_zooms.py'], True),
-    ('zoom-spot03b', ['zoom-spot03b/make_zooms.py'], True),
-    ('zoom-spot045', ['zoom-spot045/make_zooms.py'], True),
-    ('ui', ['ui/make_all.py'], True),
-    ('hints', ['hints/make_hints.py'], True),
-    ('animations', ['animations/make_animations.py'], True),
-    ('puzzles', sorted(repo_relative(p)[len('tools/art/'):] for p in glob.glob(os.path.join(ART, 'puzzles', 'puzzle[0-9][0-9].py'))), True),
-    # The program icon is written under src/ and rendered through tools/SvgRender (dotnet, ImageMagick).
-    ('icon', ['icon/make_icon.py'], False),
-]
+from tools.art.kit.generators import GENERATORS
+from tools.art.kit.paths import ART, REPO
 
 
 def main(argv=None):

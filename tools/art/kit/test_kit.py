@@ -4,7 +4,7 @@ import tempfile
 import unittest
 import xml.dom.minidom
 
-from tools.art.kit import links, svg
+from tools.art.kit import generators, links, svg
 
 
 class MarkerTests(unittest.TestCase):
@@ -36,6 +36,20 @@ class MarkerTests(unittest.TestCase):
         with tempfile.TemporaryDirectory() as d:
             path = svg.write_svg(os.path.join(d, 'sub', 'x.svg'), self.CASES[0][1], 'tools/art/x.py')
             self.assertEqual(svg.read_svg(path), self.CASES[0][1])
+
+
+class GeneratorTests(unittest.TestCase):
+    def test_a_part_run_on_its_own_is_named_by_its_folders_generator(self):
+        for script, named in [('tools/art/ui/pages.py', 'tools/art/ui/make_all.py'),
+                              ('tools/art/ui/make_all.py', 'tools/art/ui/make_all.py'),
+                              ('tools/art/icon/make_icon.py', 'tools/art/icon/make_icon.py'),
+                              ('tools/art/animations/sink.py', 'tools/art/animations/make_animations.py'),
+                              ('tools/art/puzzles/common.py', 'tools/art/puzzles/common.py'),
+                              ('tools/other.py', 'tools/other.py')]:
+            with self.subTest(script):
+                self.assertEqual(generators.generator_of(script), named)
+                if named.startswith('tools/art/'):
+                    self.assertTrue(os.path.exists(os.path.join(generators.ART, '..', '..', named)), named)
 
 
 class LinksTests(unittest.TestCase):
