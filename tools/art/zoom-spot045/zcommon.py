@@ -60,14 +60,8 @@ GLYPHS = {
     'Y': 'M0.4 0 L4 6 L7.6 0 M4 6 L4 12',
     '.': 'M4 11.6 L4 11.7',
 }
-DIGITS = {  # the kitchen's digit outlines (tools/art/spot02), on a 10 x 14 box
-    "0": "M5 1C1.2 1 1.2 13 5 13C8.8 13 8.8 1 5 1Z",
-    "1": "M2.6 3.6L5.8 1V13",
-    "2": "M1.6 4.2C1.6 0 8.6 0 8.6 4.2C8.6 7.4 2.4 9 1.4 13H8.8",
-    "3": "M1.6 2.6C3 0.4 8.4 0.4 8.4 3.7C8.4 6 6 6.8 4.2 6.8C6.6 6.8 8.8 7.8 8.8 10C8.8 13.8 3 13.8 1.3 11.4",
-    "4": "M6.8 13V1L1 9.6H9.4",
-    "5": "M8.4 1H2.6L1.9 6.3C4 5 9 5 9 9C9 13.5 3 13.8 1.3 11.6",
-}
+# the kitchen's digit outlines, on a 10 x 14 box
+DIGITS = load('make_spot02', 'spot02/make_spot02.py').DIGITS
 
 _TOK = re.compile(r'[A-Za-z]|-?\d*\.?\d+(?:e-?\d+)?')
 
