@@ -5,9 +5,6 @@ using Whiskerwise.Rendering;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A font handle: the resource path that names the bundled font (the renderer sets it up from there).</summary>
-public sealed record FontHandle(string Path) : IFontAsset;
-
 /// <summary>
 /// Loads the game's assets from the assets folder by resource path. Pictures: of an SVG file only its size is read
 /// here (off the main thread; <see cref="Preload"/> starts them early); the renderer gets its rasters from the disk

@@ -53,5 +53,3 @@ internal static class CrashTrigger
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
     }
 }
-
-public sealed class CrashTestException(string message) : Exception(message);

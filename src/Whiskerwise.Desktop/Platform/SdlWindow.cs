@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A rectangle of screen pixels.</summary>
-public readonly record struct ScreenRect(int X, int Y, int Width, int Height)
-{
-    public int Right => X + Width;
-    public int Bottom => Y + Height;
-}
-
 /// <summary>
 /// The few window calls MonoGame does not offer, straight to the SDL it runs on: the smallest size, the screen's
 /// bounds and the part of it panels leave free, the window's place, size, frame and full-screen state.

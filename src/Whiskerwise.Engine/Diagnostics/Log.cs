@@ -3,14 +3,6 @@ using System.Text;
 
 namespace Whiskerwise.Engine.Diagnostics;
 
-public enum LogLevel
-{
-    Debug = 0,
-    Info = 1,
-    Warning = 2,
-    Error = 3,
-}
-
 /// <summary>
 /// The program's log: lines at or above <see cref="Level"/> go to the file sink (when one is open); the latest lines
 /// of any level at or above it are also kept in memory for a crash report. Safe to call from any thread.

@@ -105,8 +105,3 @@ public sealed class MainView : Component
     private FrameScheduler RequireScheduler() =>
         Scheduler ?? throw new InvalidOperationException("The main view has no scheduler.");
 }
-
-/// <summary>Marks the title page's root, so start-up knows a title page placed in the scene needs no load pass first.</summary>
-public interface TitlePageMarker
-{
-}
