@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Whiskerwise.Engine.Diagnostics;
+using Whiskerwise.Engine;
 
 namespace Whiskerwise.Desktop;
 

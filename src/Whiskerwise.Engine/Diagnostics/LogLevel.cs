@@ -1,4 +1,4 @@
-namespace Whiskerwise.Engine.Diagnostics;
+namespace Whiskerwise.Engine;
 
 public enum LogLevel
 {
