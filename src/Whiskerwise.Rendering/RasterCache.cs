@@ -170,7 +170,7 @@ public sealed class RasterCache
         if (version != FormatVersion || w != fullWidth || h != fullHeight) return null;
         if (length != bytes.Length - HeaderBytes || cw < 0 || ch < 0) return null;
         if (cw == 0 || ch == 0)
-            return length == 0 ? new RasterEntry(fullWidth, fullHeight, SKRectI.Empty, null) : null;
+            return length == 0 ? new RasterEntry(SKRectI.Empty, null) : null;
         if (x < 0 || y < 0 || (long)x + cw > w || (long)y + ch > h || length == 0) return null;
 
         using var data = SKData.CreateCopy(bytes.AsSpan(HeaderBytes));
@@ -184,7 +184,7 @@ public sealed class RasterCache
             bitmap.Dispose();
             return null; // cut short or damaged
         }
-        return new RasterEntry(fullWidth, fullHeight, SKRectI.Create(x, y, cw, ch), bitmap);
+        return new RasterEntry(SKRectI.Create(x, y, cw, ch), bitmap);
     }
 
     private static void TryDelete(string file)

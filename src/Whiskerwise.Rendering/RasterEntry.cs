@@ -3,11 +3,8 @@ using SkiaSharp;
 namespace Whiskerwise.Rendering;
 
 /// <summary>A raster read from the cache: the painted part <see cref="Crop"/> of the picture at its full size.</summary>
-public sealed class RasterEntry(int fullWidth, int fullHeight, SKRectI crop, SKBitmap? pixels) : IDisposable
+public sealed class RasterEntry(SKRectI crop, SKBitmap? pixels) : IDisposable
 {
-    public int FullWidth { get; } = fullWidth;
-    public int FullHeight { get; } = fullHeight;
-
     /// <summary>The part of the picture the pixels hold; empty when the picture paints nothing.</summary>
     public SKRectI Crop { get; } = crop;
 

@@ -171,20 +171,6 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
     }
 
-    /// <summary>A picture from a file anywhere (a saved screen memo, say); null when it cannot be read.</summary>
-    public ITexture? LoadImageFile(string file)
-    {
-        try
-        {
-            return ReadPicture(file, file);
-        }
-        catch (Exception e)
-        {
-            Console.Error.WriteLine($"Whiskerwise: cannot read {file}: {e.Message}");
-            return null;
-        }
-    }
-
     public Task<IFontAsset?> LoadFont(string path)
     {
         IFontAsset? font = Fonts.Exists(path) ? new FontHandle(path) : null;

@@ -73,8 +73,6 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
 
     public Letterbox Letterbox { get; private set; }
 
-    public GraphicsDevice Device => device;
-
     public RenderStats LastFrame { get; private set; }
 
     /// <summary>Bytes of SVG rasters held now.</summary>
@@ -87,9 +85,6 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             return total;
         }
     }
-
-    /// <summary>Rasters being made on worker threads (drawn ahead or read from the disk cache).</summary>
-    public int PrefetchesUnderWay => jobs.Count;
 
     /// <summary>Pixels per page unit that rasters are made at for a letterbox scale: rounded up to an eighth, at most <see cref="MaxRasterScale"/>.</summary>
     public static float RasterScaleFor(float scale) => MathF.Min(MaxRasterScale, MathF.Ceiling(MathF.Max(scale, 0.125f) * 8 - 1e-3f) / 8);
@@ -265,9 +260,6 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         adoptedBeforeBegin = true;
         return asked;
     }
-
-    /// <summary>Gives back every SVG raster (the next draw of each rasterizes again).</summary>
-    public void ReleaseRasters() => TrimRasters(0, keepCurrentFrame: false);
 
     public void DrawTexture(ITexture texture, Rect dest, Rect uv, Color32 tint)
     {

@@ -66,9 +66,6 @@ public sealed class SvgTexture : HostTexture
 
     public bool HasRaster => raster != null;
 
-    /// <summary>Full size of the picture the current raster was made for (0 without raster).</summary>
-    public (int Width, int Height) RasterFullSize => (rasterFullWidth, rasterFullHeight);
-
     /// <summary>True when the raster held was made for this full size (give or take a pixel of rounding).</summary>
     public bool HasRasterFor(int fullWidth, int fullHeight) =>
         raster != null && Math.Abs(fullWidth - rasterFullWidth) <= 1 && Math.Abs(fullHeight - rasterFullHeight) <= 1;

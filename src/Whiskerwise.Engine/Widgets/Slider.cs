@@ -30,9 +30,6 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler
     /// <summary>The value changed, by the player or from code.</summary>
     public Observable<int> ValueChanged => changed;
 
-    /// <summary>Whether a press on the slider is being dragged now.</summary>
-    public bool IsDragging => dragging;
-
     [NotInTemplate]
     public int Value
     {

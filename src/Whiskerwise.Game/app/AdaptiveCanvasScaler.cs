@@ -26,8 +26,6 @@ public sealed class AdaptiveCanvasScaler
     /// <summary>Weight between fitting the width (0) and the height (1) when not aspect adaptive.</summary>
     public float MatchWidthOrHeight { get; set; }
 
-    public float ReferencePixelsPerUnit { get; set; } = 100;
-
     public bool IsAspectAdaptive { get; set; } = true;
 
     /// <summary>The scale factor and margin colour for a screen of <paramref name="screenWidth"/> x <paramref name="screenHeight"/> pixels.</summary>

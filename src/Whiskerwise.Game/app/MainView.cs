@@ -36,9 +36,6 @@ public sealed class MainView : Component
     [NotInTemplate]
     public bool FadeInTitle { get; set; } = true;
 
-    /// <summary>True once the title page (or the scene's own page) has been shown.</summary>
-    public bool IsPageShown => pageShown;
-
     protected override void Awake() => Instance = this;
 
     protected override void Start() => StopOnDestroy(RequireScheduler().Start(StartUp()));

@@ -54,10 +54,6 @@ public static partial class LocalizedTexts
         return cueTable[(key, language)];
     }
 
-    /// <summary>Every cue text in every language, for the font subset and the tests.</summary>
-    public static IEnumerable<string> AllCueTexts() =>
-        CueRows.SelectMany(r => new[] { r.Japanese, r.English, r.Chinese, r.Korean });
-
     private static Dictionary<(CueText, Language), string> BuildCues()
     {
         var map = new Dictionary<(CueText, Language), string>();

@@ -34,9 +34,6 @@ public sealed class EndingPage : NavigatableBase
         hintCountText.Refresh();
     }
 
-    /// <summary>The hint-count line as shown.</summary>
-    public string HintCountLine => hintCountText?.GetComponent<Text>()?.Content ?? "";
-
     public async void OnLastPuzzleKeywordButtonClicked() =>
         await (Navigator.Instance?.OpenAsync(Constants.ExplanationDialog, null, false) ?? Task.FromResult<bool?>(null));
 

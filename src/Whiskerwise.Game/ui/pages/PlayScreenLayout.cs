@@ -32,7 +32,6 @@ public readonly record struct PlayScreenLayout(
         PictureSize.X * PictureScale, PictureSize.Y * PictureScale);
 
     public float LeftColumnCentre => -CanvasWidth / 2 + ColumnWidth / 2;
-    public float RightColumnCentre => CanvasWidth / 2 - ColumnWidth / 2;
 
     /// <summary>
     /// The arrangement for a wide canvas of <paramref name="canvasWidth"/> x 1280: the picture at full height
