@@ -59,7 +59,15 @@ public static class GameShell
         // Minimizing the window is the game's pause: it goes quiet, and coming back may show an interstitial.
         // A desktop window loses and regains focus all the time; an advertisement on every return would be a
         // nuisance, so focus changes are not treated as the app pausing and resuming.
-        host.Paused += services.OnPaused;
-        host.Resumed += services.OnResumed;
+        host.Paused += () =>
+        {
+            Log.Info("window minimized: the game is paused");
+            services.OnPaused();
+        };
+        host.Resumed += () =>
+        {
+            Log.Info("window restored: the game goes on");
+            services.OnResumed();
+        };
     }
 }
