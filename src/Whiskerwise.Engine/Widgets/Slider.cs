@@ -15,8 +15,8 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler
     private int value;
     private bool dragging;
 
-    [TemplateField] private Node? fill;
-    [TemplateField] private Node? handle;
+    [TemplateField] private Node? fill = null;
+    [TemplateField] private Node? handle = null;
 
     public int MinValue { get; set; }
 

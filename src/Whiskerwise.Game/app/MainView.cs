@@ -10,7 +10,7 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class MainView : Component
 {
-    [TemplateField] private Node? loading;
+    [TemplateField] private Node? loading = null;
 
     private readonly List<IDisposable> disposables = new();
     private bool pageShown;

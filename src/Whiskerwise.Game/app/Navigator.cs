@@ -11,8 +11,8 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class Navigator : Component, IGameNavigator
 {
-    [TemplateField] private Node? container;
-    [TemplateField] private DummyGraphic? fade;
+    [TemplateField] private Node? container = null;
+    [TemplateField] private DummyGraphic? fade = null;
 
     private bool closingSilently;
 

@@ -9,13 +9,13 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class HouseVideoCard : Component
 {
-    [TemplateField] private Node? progressFill;
-    [TemplateField] private ServiceLabel? countdown;
-    [TemplateField] private Node? running;
-    [TemplateField] private Node? finished;
+    [TemplateField] private Node? progressFill = null;
+    [TemplateField] private ServiceLabel? countdown = null;
+    [TemplateField] private Node? running = null;
+    [TemplateField] private Node? finished = null;
 
     /// <summary>Bobs gently while the video runs (the cat).</summary>
-    [TemplateField] private Node? bob;
+    [TemplateField] private Node? bob = null;
 
     private Action? close;
 

@@ -6,7 +6,7 @@ namespace Whiskerwise.Game;
 /// <summary>Plays the full-screen animation the game model asks for over the picture.</summary>
 public sealed class AnimationLayer : Component
 {
-    [TemplateField] private Image? image;
+    [TemplateField] private Image? image = null;
     [ResourcePath] [TemplateField] private string empty = "Textures/SubImages/Empty";
 
     private static readonly List<AnimationLayer> Live = new();

@@ -10,7 +10,7 @@ public sealed class LocalizeHeadedText : LanguageBoundLabel
 {
     public LocalizeResource ResourceKey { get; set; }
 
-    [TemplateField] private Text? heading;
+    [TemplateField] private Text? heading = null;
     private float headingSize;
 
     protected override string[]? FormatArguments => null;

@@ -10,9 +10,9 @@ namespace Whiskerwise.Game;
 public sealed class AccessibilityDialog : DialogBase
 {
     [TemplateField] private Button[] sizeButtons = Array.Empty<Button>();
-    [TemplateField] private Button? revealButton;
-    [TemplateField] private Button? voiceButton;
-    [TemplateField] private Node? noSpeechNote;
+    [TemplateField] private Button? revealButton = null;
+    [TemplateField] private Button? voiceButton = null;
+    [TemplateField] private Node? noSpeechNote = null;
 
     protected override void Start()
     {

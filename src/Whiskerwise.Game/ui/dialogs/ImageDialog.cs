@@ -5,7 +5,7 @@ namespace Whiskerwise.Game;
 /// <summary>A picture shown large (an item, a hint picture).</summary>
 public sealed class ImageDialog : DialogBase
 {
-    [TemplateField] private RawImage? preview;
+    [TemplateField] private RawImage? preview = null;
 
     protected override void Start()
     {

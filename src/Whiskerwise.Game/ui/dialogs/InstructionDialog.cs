@@ -5,7 +5,7 @@ namespace Whiskerwise.Game;
 /// <summary>How to play: its content is in its template.</summary>
 public sealed class InstructionDialog : DialogBase
 {
-    [TemplateField] private Button? closeButton;
+    [TemplateField] private Button? closeButton = null;
 
     protected override void Start() => GameServices.Sound.PlaySound(Audio.Knock);
 

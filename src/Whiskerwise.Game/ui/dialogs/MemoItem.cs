@@ -5,8 +5,8 @@ namespace Whiskerwise.Game;
 /// <summary>One selector button of the memo dialog: shown when its place holds a memo, highlighted when selected.</summary>
 public sealed class MemoItem : Component
 {
-    [TemplateField] private Node? selected;
-    [TemplateField] private Node? button;
+    [TemplateField] private Node? selected = null;
+    [TemplateField] private Node? button = null;
 
     [NotInTemplate]
     public bool IsSelected

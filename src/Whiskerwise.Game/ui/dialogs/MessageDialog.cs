@@ -5,8 +5,8 @@ namespace Whiskerwise.Game;
 /// <summary>A line spoken by the cat, optionally with yes and no.</summary>
 public sealed class MessageDialog : DialogBase
 {
-    [TemplateField] private Text? message;
-    [TemplateField] private Node? buttonGroup;
+    [TemplateField] private Text? message = null;
+    [TemplateField] private Node? buttonGroup = null;
 
     protected override void Start()
     {

@@ -13,21 +13,21 @@ public sealed class SettingsDialog : DialogBase
     public const string LanguageButtonSprite = "Textures/UI/PillButton";
     public const string CurrentLanguageButtonSprite = "Textures/UI/PillButtonPressed";
 
-    [TemplateField] private Button? englishButton;
-    [TemplateField] private Button? japanseButton;
-    [TemplateField] private Button? chineseButton;
-    [TemplateField] private Button? koreanButton;
-    [TemplateField] private Node? bgmMute;
-    [TemplateField] private Node? soundMute;
-    [TemplateField] private Node? backToTitleButton;
-    [TemplateField] private Node? card;
-    [TemplateField] private Node? soundCuesOn;
-    [TemplateField] private Node? soundCuesOff;
-    [TemplateField] private Text? soundCuesLabel;
-    [TemplateField] private Slider? masterSlider;
-    [TemplateField] private Slider? musicSlider;
-    [TemplateField] private Slider? soundSlider;
-    [TemplateField] private DesktopLabel? showAdsLabel;
+    [TemplateField] private Button? englishButton = null;
+    [TemplateField] private Button? japanseButton = null;
+    [TemplateField] private Button? chineseButton = null;
+    [TemplateField] private Button? koreanButton = null;
+    [TemplateField] private Node? bgmMute = null;
+    [TemplateField] private Node? soundMute = null;
+    [TemplateField] private Node? backToTitleButton = null;
+    [TemplateField] private Node? card = null;
+    [TemplateField] private Node? soundCuesOn = null;
+    [TemplateField] private Node? soundCuesOff = null;
+    [TemplateField] private Text? soundCuesLabel = null;
+    [TemplateField] private Slider? masterSlider = null;
+    [TemplateField] private Slider? musicSlider = null;
+    [TemplateField] private Slider? soundSlider = null;
+    [TemplateField] private DesktopLabel? showAdsLabel = null;
     private Slider? activeSlider;
 
     /// <summary>Space between the last two buttons of the card.</summary>

@@ -9,7 +9,7 @@ namespace Whiskerwise.Game;
 /// <summary>The page after the last puzzle: the treats found, the hint count, the last keyword explained.</summary>
 public sealed class EndingPage : NavigatableBase
 {
-    [TemplateField] private LocalizeText? hintCountText;
+    [TemplateField] private LocalizeText? hintCountText = null;
 
     protected override void Start() => StopOnDestroy(GameServices.Scheduler.Start(Arrive()));
 

@@ -17,19 +17,19 @@ public sealed partial class GamePage : NavigatableBase
 
     public static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
 
-    [TemplateField] private Button? cameraButton;
-    [TemplateField] private Button? memoButton;
+    [TemplateField] private Button? cameraButton = null;
+    [TemplateField] private Button? memoButton = null;
     [TemplateField] private RawImage[] layers = Array.Empty<RawImage>();
-    [TemplateField] private DummyGraphic? fade;
-    [TemplateField] private Node? puzzleLayer;
+    [TemplateField] private DummyGraphic? fade = null;
+    [TemplateField] private Node? puzzleLayer = null;
     [TemplateField] private ItemButton[] itemButtons = Array.Empty<ItemButton>();
-    [TemplateField] private Button? leftButton;
-    [TemplateField] private Button? rightButton;
-    [TemplateField] private Button? backButton;
-    [TemplateField] private Node? cover;
+    [TemplateField] private Button? leftButton = null;
+    [TemplateField] private Button? rightButton = null;
+    [TemplateField] private Button? backButton = null;
+    [TemplateField] private Node? cover = null;
     [TemplateField] private bool showTapAreas;
-    [TemplateField] private Node? tapArea;
-    [TemplateField] private Node? picture;
+    [TemplateField] private Node? tapArea = null;
+    [TemplateField] private Node? picture = null;
 
     /// <summary>Turned on by the --show-tap-areas switch before the page starts.</summary>
     public static bool ForceShowTapAreas { get; set; }

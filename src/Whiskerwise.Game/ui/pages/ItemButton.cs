@@ -5,8 +5,8 @@ namespace Whiskerwise.Game;
 /// <summary>One slot of the item bar.</summary>
 public sealed class ItemButton : Component
 {
-    [TemplateField] private Button? zoomButton;
-    [TemplateField] private RawImage? image;
+    [TemplateField] private Button? zoomButton = null;
+    [TemplateField] private RawImage? image = null;
     private Item item;
 
     public Item Item

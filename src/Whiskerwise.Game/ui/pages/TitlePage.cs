@@ -6,7 +6,7 @@ namespace Whiskerwise.Game;
 /// <summary>The first page: new game, continue, settings, other apps, share, review.</summary>
 public sealed class TitlePage : NavigatableBase, TitlePageMarker
 {
-    [TemplateField] private Button? continueButton;
+    [TemplateField] private Button? continueButton = null;
 
     private IDisposable? waitingForLoad;
 
