@@ -53,7 +53,7 @@ public sealed record CommandLine
 
     public bool Fast { get; init; }
 
-    public Whiskerwise.Engine.Diagnostics.LogLevel LogLevel { get; init; } = Whiskerwise.Engine.Diagnostics.LogLevel.Info;
+    public Whiskerwise.Engine.LogLevel LogLevel { get; init; } = Whiskerwise.Engine.LogLevel.Info;
 
     /// <summary>Quit once the title page has been presented fully drawn (no fade, every picture at its size).</summary>
     public bool ExitOnTitle { get; init; }
@@ -105,7 +105,7 @@ public sealed record CommandLine
                     result = result with { ScriptFile = args[++i] };
                     break;
                 case "--log-level":
-                    if (i + 1 >= args.Count || !Whiskerwise.Engine.Diagnostics.Log.TryParseLevel(args[i + 1], out var level))
+                    if (i + 1 >= args.Count || !Whiskerwise.Engine.Log.TryParseLevel(args[i + 1], out var level))
                     {
                         error = "--log-level needs one of debug, info, warning, error";
                         return null;

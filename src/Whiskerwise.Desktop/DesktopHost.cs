@@ -358,6 +358,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
             return;
         }
         if (frameOpen) FinishFrame(); // the last frame was not drawn (running behind)
+        if (SdlWindow.IsMinimized(Window.Handle) is { } minimized) Presence.Observe(minimized);
         double dt = Options.Fast ? 1.0 / FramesPerSecond : gameTime.ElapsedGameTime.TotalSeconds;
         CheckReturn();
         if (returning == null) FollowWindow();
@@ -464,22 +465,26 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IGameWindow
         FinishFrame();
     }
 
-    /// <summary>The window came back to the front.</summary>
-    public event Action? Resumed;
+    /// <summary>The window's minimized state, followed once a frame.</summary>
+    public WindowPresence Presence { get; } = new();
 
-    /// <summary>The window went to the back.</summary>
-    public event Action? Paused;
-
-    protected override void OnActivated(object sender, EventArgs args)
+    /// <summary>The window was minimized.</summary>
+    public event Action? Paused
     {
-        base.OnActivated(sender, args);
-        Resumed?.Invoke();
+        add => Presence.Paused += value;
+        remove => Presence.Paused -= value;
+    }
+
+    /// <summary>The minimized window was brought back.</summary>
+    public event Action? Resumed
+    {
+        add => Presence.Resumed += value;
+        remove => Presence.Resumed -= value;
     }
 
     protected override void OnDeactivated(object sender, EventArgs args)
     {
         input.ReleaseKeys();
-        Paused?.Invoke();
         base.OnDeactivated(sender, args);
     }
 

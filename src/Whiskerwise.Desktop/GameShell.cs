@@ -56,7 +56,18 @@ public static class GameShell
             if (key == GameKey.Reveal) FocusControl.Instance?.SetRevealHeld(false);
         };
         host.WheelTurned += notches => PointerFeedback.TurnDial(host.Scene.Pointer, notches);
-        // A desktop window loses and regains focus all the time; an advertisement on every return
-        // would be a nuisance, so focus changes are not treated as the app pausing and resuming.
+        // Minimizing the window is the game's pause: it goes quiet, and coming back may show an interstitial.
+        // A desktop window loses and regains focus all the time; an advertisement on every return would be a
+        // nuisance, so focus changes are not treated as the app pausing and resuming.
+        host.Paused += () =>
+        {
+            Log.Info("window minimized: the game is paused");
+            services.OnPaused();
+        };
+        host.Resumed += () =>
+        {
+            Log.Info("window restored: the game goes on");
+            services.OnResumed();
+        };
     }
 }

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Whiskerwise.Engine;
-using Whiskerwise.Engine.Diagnostics;
 using Whiskerwise.Game;
 using Whiskerwise.Rendering;
 

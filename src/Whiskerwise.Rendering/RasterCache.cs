@@ -170,7 +170,7 @@ public sealed class RasterCache
         if (version != FormatVersion || w != fullWidth || h != fullHeight) return null;
         if (length != bytes.Length - HeaderBytes || cw < 0 || ch < 0) return null;
         if (cw == 0 || ch == 0)
-            return length == 0 ? new RasterEntry(fullWidth, fullHeight, SKRectI.Empty, null) : null;
+            return length == 0 ? new RasterEntry(SKRectI.Empty, null) : null;
         if (x < 0 || y < 0 || (long)x + cw > w || (long)y + ch > h || length == 0) return null;
 
         using var data = SKData.CreateCopy(bytes.AsSpan(HeaderBytes));
@@ -184,7 +184,7 @@ public sealed class RasterCache
             bitmap.Dispose();
             return null; // cut short or damaged
         }
-        return new RasterEntry(fullWidth, fullHeight, SKRectI.Create(x, y, cw, ch), bitmap);
+        return new RasterEntry(SKRectI.Create(x, y, cw, ch), bitmap);
     }
 
     private static void TryDelete(string file)
@@ -196,32 +196,5 @@ public sealed class RasterCache
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
-    }
-}
-
-/// <summary>A raster read from the cache: the painted part <see cref="Crop"/> of the picture at its full size.</summary>
-public sealed class RasterEntry(int fullWidth, int fullHeight, SKRectI crop, SKBitmap? pixels) : IDisposable
-{
-    public int FullWidth { get; } = fullWidth;
-    public int FullHeight { get; } = fullHeight;
-
-    /// <summary>The part of the picture the pixels hold; empty when the picture paints nothing.</summary>
-    public SKRectI Crop { get; } = crop;
-
-    /// <summary>Premultiplied RGBA of the crop's size; null for a blank picture. Owned by the entry until taken.</summary>
-    public SKBitmap? Pixels { get; private set; } = pixels;
-
-    /// <summary>Hands the pixels over to the caller, who disposes them.</summary>
-    public SKBitmap? TakePixels()
-    {
-        var p = Pixels;
-        Pixels = null;
-        return p;
-    }
-
-    public void Dispose()
-    {
-        Pixels?.Dispose();
-        Pixels = null;
     }
 }

@@ -163,11 +163,11 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Preload_ParsesEverySvgInTheBackground()
+    public async Task Preload_ParsesEverySvgInTheBackground()
     {
         loader.Preload();
         var all = new[] { "Textures/Base", "Textures/SubImages/Overlay", "Textures/SubImages/Blank", "Textures/Broken" };
-        Assert.True(Task.WaitAll(all.Select(loader.LoadTexture).ToArray(), TimeSpan.FromSeconds(30)));
+        await Task.WhenAll(all.Select(loader.LoadTexture)).WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Single(ReportLines); // the broken one
     }
 

@@ -88,12 +88,12 @@ public class AudioTests
     }
 
     [Fact]
-    public void TheShippedMusic_IsOggThatTheLoaderReads_ForItsLength_WithoutDecodingIt()
+    public async Task TheShippedMusic_IsOggThatTheLoaderReads_ForItsLength_WithoutDecodingIt()
     {
         var root = Whiskerwise.Rendering.AssetFiles.FindRoot()!;
         var report = new StringWriter();
         using var loader = new DesktopAssetLoader(root, Whiskerwise.Engine.ComponentRegistry.CreateDefault(), loadSounds: false, report);
-        var clip = Assert.IsType<WavClip>(loader.LoadAudio("Audios/Bgm").Result);
+        var clip = Assert.IsType<WavClip>(await loader.LoadAudio("Audios/Bgm"));
         Assert.InRange(clip.DurationSeconds, 120, 200);
         Assert.False(clip.IsDecoding);
         Assert.Null(clip.Effect);

@@ -96,7 +96,7 @@ def is_han(c: int) -> bool:
 
 # The text tables give each row its Japanese text first: new(LocalizeResource.Key, "ja", ...), [Key] = ("ja", ...),
 # new(CueText.Key, "ja", ...), new(AccessText.Key, "ja", ...) and the place names' new("ja", ...).
-TABLE_SOURCES = ("LocalizedTexts.Table.cs", "LocalizedTexts.Cues.cs", "LocalizedTexts.Save.cs", "LocalizedTexts.Desktop.cs",
+TABLE_SOURCES = ("LocalizedTexts.Table.cs", "LocalizedTexts.Cues.cs", "LocalizedTexts.Save.cs", "DesktopTexts.cs",
                  "ServiceTexts.cs", "AccessTexts.cs", "PlaceNames.Table.cs")
 FIRST_TEXT = re.compile(r'(?:new\((?:\w+\.\w+,)?|\] = \()\s*((?:"(?:[^"\\\n]|\\.)*"\s*\+?\s*)+),')
 

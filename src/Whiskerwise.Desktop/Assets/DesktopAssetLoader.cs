@@ -5,9 +5,6 @@ using Whiskerwise.Rendering;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A font handle: the resource path that names the bundled font (the renderer sets it up from there).</summary>
-public sealed record FontHandle(string Path) : IFontAsset;
-
 /// <summary>
 /// Loads the game's assets from the assets folder by resource path. Pictures: of an SVG file only its size is read
 /// here (off the main thread; <see cref="Preload"/> starts them early); the renderer gets its rasters from the disk
@@ -170,20 +167,6 @@ public sealed class DesktopAssetLoader : IAssetLoader, IDisposable
         }
         catch
         {
-            return null;
-        }
-    }
-
-    /// <summary>A picture from a file anywhere (a saved screen memo, say); null when it cannot be read.</summary>
-    public ITexture? LoadImageFile(string file)
-    {
-        try
-        {
-            return ReadPicture(file, file);
-        }
-        catch (Exception e)
-        {
-            Console.Error.WriteLine($"Whiskerwise: cannot read {file}: {e.Message}");
             return null;
         }
     }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
-using Whiskerwise.Engine.Diagnostics;
+using Whiskerwise.Engine;
 
 namespace Whiskerwise.Desktop;
 

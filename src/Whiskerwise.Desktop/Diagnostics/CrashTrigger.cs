@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Whiskerwise.Engine.Diagnostics;
+using Whiskerwise.Engine;
 
 namespace Whiskerwise.Desktop;
 
@@ -53,5 +53,3 @@ internal static class CrashTrigger
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
     }
 }
-
-public sealed class CrashTestException(string message) : Exception(message);

@@ -6,23 +6,6 @@ using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A loaded MonoGame texture handed to the scene as is (a screenshot read back, say).</summary>
-public sealed class GpuTexture(Texture2D texture, string source = "") : HostTexture(source)
-{
-    public Texture2D Texture { get; } = texture;
-    public override int Width => Texture.Width;
-    public override int Height => Texture.Height;
-    public override long ResidentBytes => (long)Texture.Width * Texture.Height * 4;
-    public override void Dispose() => Texture.Dispose();
-}
-
-/// <summary>
-/// What the last frame cost. <paramref name="Rasterized"/>: rasters taken up (made on workers or read from the disk
-/// cache); <paramref name="Waiting"/>: pictures drawn without the raster they want yet (a stand-in of another size,
-/// or nothing), whose rasters are being made.
-/// </summary>
-public readonly record struct RenderStats(int Sprites, int Texts, int Batches, int Rasterized, long RasterBytes, int Waiting = 0);
-
 /// <summary>
 /// Draws the scene with a sprite batch: pictures (SVG rasterized at the size they are shown at, bitmaps as they
 /// are), plain rectangles, and text through FontStashSharp; clips are scissor rectangles. Page units are mapped
@@ -90,8 +73,6 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
 
     public Letterbox Letterbox { get; private set; }
 
-    public GraphicsDevice Device => device;
-
     public RenderStats LastFrame { get; private set; }
 
     /// <summary>Bytes of SVG rasters held now.</summary>
@@ -104,9 +85,6 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
             return total;
         }
     }
-
-    /// <summary>Rasters being made on worker threads (drawn ahead or read from the disk cache).</summary>
-    public int PrefetchesUnderWay => jobs.Count;
 
     /// <summary>Pixels per page unit that rasters are made at for a letterbox scale: rounded up to an eighth, at most <see cref="MaxRasterScale"/>.</summary>
     public static float RasterScaleFor(float scale) => MathF.Min(MaxRasterScale, MathF.Ceiling(MathF.Max(scale, 0.125f) * 8 - 1e-3f) / 8);
@@ -282,9 +260,6 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         adoptedBeforeBegin = true;
         return asked;
     }
-
-    /// <summary>Gives back every SVG raster (the next draw of each rasterizes again).</summary>
-    public void ReleaseRasters() => TrimRasters(0, keepCurrentFrame: false);
 
     public void DrawTexture(ITexture texture, Rect dest, Rect uv, Color32 tint)
     {
@@ -578,49 +553,5 @@ public sealed class MonoGameRenderer : IRenderer, IPicturePrefetch, IDisposable
         float grownMin = MathF.Min(minPx, normal.PixelSize);
         return TextLayout.Fit(content, sizePx, grownMin, lineSpacing, wrap, width, height, measure,
             KeepsLines(height, normalPx) ? normal.Lines.Count : 0);
-    }
-}
-
-/// <summary>Maps the shown part of a picture onto the part of it a texture holds.</summary>
-public static class TextureMapping
-{
-    /// <summary>
-    /// For a draw of <paramref name="uv"/> (shares of the whole picture, v down; a negative width or height flips)
-    /// into <paramref name="dest"/> (page units, y up), with a texture that holds only <paramref name="held"/> of the
-    /// picture: the part of <paramref name="dest"/> to fill, the part of the texture to fill it with (shares of the
-    /// texture), and the flips. Null when the shown part and the held part do not overlap.
-    /// </summary>
-    public static (Rect Dest, UvBounds Source, SpriteEffects Effects)? Map(Rect dest, Rect uv, UvBounds held)
-    {
-        var effects = SpriteEffects.None;
-        double u0 = uv.X, u1 = uv.X + uv.Width, v0 = uv.Y, v1 = uv.Y + uv.Height;
-        if (u1 < u0)
-        {
-            (u0, u1) = (u1, u0);
-            effects |= SpriteEffects.FlipHorizontally;
-        }
-        if (v1 < v0)
-        {
-            (v0, v1) = (v1, v0);
-            effects |= SpriteEffects.FlipVertically;
-        }
-        double uw = u1 - u0, vh = v1 - v0;
-        if (uw <= 0 || vh <= 0 || held.IsEmpty) return null;
-        double i0 = Math.Max(u0, held.U0), i1 = Math.Min(u1, held.U1);
-        double j0 = Math.Max(v0, held.V0), j1 = Math.Min(v1, held.V1);
-        if (i1 <= i0 || j1 <= j0) return null;
-
-        // Shares of the shown part that the overlap covers, flipped where the draw flips.
-        double a0 = (i0 - u0) / uw, a1 = (i1 - u0) / uw;
-        double b0 = (j0 - v0) / vh, b1 = (j1 - v0) / vh;
-        if (effects.HasFlag(SpriteEffects.FlipHorizontally)) (a0, a1) = (1 - a1, 1 - a0);
-        if (effects.HasFlag(SpriteEffects.FlipVertically)) (b0, b1) = (1 - b1, 1 - b0);
-        float x0 = dest.X + (float)(a0 * dest.Width), x1 = dest.X + (float)(a1 * dest.Width);
-        float top = dest.YMax - (float)(b0 * dest.Height), bottom = dest.YMax - (float)(b1 * dest.Height);
-        var part = new Rect(x0, bottom, x1 - x0, top - bottom);
-
-        double hw = held.U1 - held.U0, hh = held.V1 - held.V0;
-        var source = new UvBounds((i0 - held.U0) / hw, (j0 - held.V0) / hh, (i1 - held.U0) / hw, (j1 - held.V0) / hh);
-        return (part, source, effects);
     }
 }

@@ -2,30 +2,6 @@ using System.Text;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>Measures text set in one font at a whole pixel size.</summary>
-public interface ITextMeasure
-{
-    /// <summary>Advance width of <paramref name="text"/> (one line) in pixels.</summary>
-    float Width(string text, int pixelSize);
-
-    /// <summary>The font's own line height (ascent, descent and gap) in pixels.</summary>
-    float LineHeight(int pixelSize);
-}
-
-/// <summary>One laid-out line.</summary>
-public readonly record struct TextLine(string Text, float Width);
-
-/// <summary>A label's lines at the pixel size they fit at.</summary>
-/// <param name="LineAdvance">Distance from one line's top to the next one's, in pixels.</param>
-/// <param name="LineHeight">Height of one line in pixels.</param>
-/// <param name="Fits">Whether the lines fit the box (at the minimum size they may still overflow).</param>
-public sealed record TextBlock(int PixelSize, float LineAdvance, float LineHeight, IReadOnlyList<TextLine> Lines, bool Fits)
-{
-    public float Height => Lines.Count == 0 ? 0 : LineHeight + (Lines.Count - 1) * LineAdvance;
-
-    public float MaxLineWidth => Lines.Count == 0 ? 0 : Lines.Max(l => l.Width);
-}
-
 /// <summary>
 /// Breaks and fits label text: lines break at '\n'; with wrapping also at spaces and between CJK characters
 /// (a closing mark such as 「、」 or 「」」 never starts a line, an opening one never ends it), and a word longer than

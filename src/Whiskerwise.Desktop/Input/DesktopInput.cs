@@ -5,9 +5,6 @@ using Whiskerwise.Game;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A press or release of the left mouse button (or a touch, which SDL hands over as one) at a window position.</summary>
-public readonly record struct MouseButtonEvent(bool Down, int X, int Y);
-
 /// <summary>
 /// Turns the mouse, touches and keys of one frame into the scene's pointer (in page units) and key events.
 /// Button presses and key presses are queued as they happen and handled in order at the next frame, so a click

@@ -2,27 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Whiskerwise.Desktop;
 
-/// <summary>A rectangle of screen pixels.</summary>
-public readonly record struct ScreenRect(int X, int Y, int Width, int Height)
-{
-    public int Right => X + Width;
-    public int Bottom => Y + Height;
-}
-
 /// <summary>
 /// The few window calls MonoGame does not offer, straight to the SDL it runs on: the smallest size, the screen's
-/// bounds and the part of it panels leave free, the window's place, size, frame and full-screen state.
+/// bounds and the part of it panels leave free, the window's place, size, frame, full-screen and minimized state.
 /// Every call fails quietly (false or null) where SDL cannot be reached.
 /// </summary>
 internal static class SdlWindow
 {
     private const uint FullscreenDesktop = 0x1001;
+    private const uint MinimizedFlag = 0x40;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct SdlRect
     {
         public int X, Y, W, H;
     }
+
+    [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
+    private static extern uint SDL_GetWindowFlags(IntPtr window);
 
     [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
     private static extern void SDL_SetWindowMinimumSize(IntPtr window, int w, int h);
@@ -66,6 +63,20 @@ internal static class SdlWindow
         {
             SdlMouseButtons.EnsureResolver();
             return call();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>True while the window is minimized (null where SDL cannot be reached). Asked every frame, so it allocates nothing.</summary>
+    public static bool? IsMinimized(IntPtr window)
+    {
+        try
+        {
+            SdlMouseButtons.EnsureResolver();
+            return (SDL_GetWindowFlags(window) & MinimizedFlag) != 0;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
         {

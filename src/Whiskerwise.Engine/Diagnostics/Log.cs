@@ -1,15 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Whiskerwise.Engine.Diagnostics;
-
-public enum LogLevel
-{
-    Debug = 0,
-    Info = 1,
-    Warning = 2,
-    Error = 3,
-}
+namespace Whiskerwise.Engine;
 
 /// <summary>
 /// The program's log: lines at or above <see cref="Level"/> go to the file sink (when one is open); the latest lines

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Whiskerwise.Engine.Diagnostics;
+namespace Whiskerwise.Engine;
 
 /// <summary>
 /// An append-only text file that never grows past <see cref="MaxBytes"/>: when a line would take it over, the file

@@ -24,21 +24,3 @@ public sealed class PointerEventData
     /// <summary>The node of the top-most hit-target graphic under the pointer at this event, or null.</summary>
     public Node? CurrentHit { get; internal set; }
 }
-
-/// <summary>Receives a press that starts on its node or a descendant (no nearer handler in between).</summary>
-public interface IPointerDownHandler
-{
-    void OnPointerDown(PointerEventData eventData);
-}
-
-/// <summary>Receives the release of a press that it received as <see cref="IPointerDownHandler"/>.</summary>
-public interface IPointerUpHandler
-{
-    void OnPointerUp(PointerEventData eventData);
-}
-
-/// <summary>Receives a tap: press and release both on it.</summary>
-public interface IPointerClickHandler
-{
-    void OnPointerClick(PointerEventData eventData);
-}

@@ -27,9 +27,6 @@ public sealed class PointerInput
 
     public bool IsPressed => press != null;
 
-    /// <summary>The press in progress, or null.</summary>
-    public PointerEventData? CurrentPress => press;
-
     public Button? SelectedButton { get; private set; }
 
     /// <summary>The button under the pointer at the last <see cref="UpdateHover"/>, or null.</summary>

@@ -20,8 +20,6 @@ public sealed class MainThreadContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    public int PendingCount => queue.Count;
-
     /// <summary>Runs everything queued so far, and what that work queues in turn.</summary>
     public void RunPending(int limit = 10_000)
     {

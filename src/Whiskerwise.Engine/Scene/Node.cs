@@ -156,8 +156,6 @@ public sealed class Node
         RefreshLifecycle();
     }
 
-    public void AddChild(Node child) => child.SetParent(this);
-
     /// <summary>A new empty node appended as the last child.</summary>
     public Node CreateChild(string childName) => new(childName, this);
 

@@ -34,8 +34,6 @@ public sealed class SceneRoot
 
     public long FrameCount { get; private set; }
 
-    public IReadOnlyList<Node> PendingDestroys => pendingDestroys;
-
     /// <summary>Runs Start for components that have not started, then Update for every active and enabled component, in tree order.</summary>
     public void Update(float deltaSeconds)
     {

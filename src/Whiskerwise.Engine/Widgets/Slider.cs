@@ -15,8 +15,8 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler
     private int value;
     private bool dragging;
 
-    [TemplateField] private Node? fill;
-    [TemplateField] private Node? handle;
+    [TemplateField] private Node? fill = null;
+    [TemplateField] private Node? handle = null;
 
     public int MinValue { get; set; }
 
@@ -29,9 +29,6 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler
 
     /// <summary>The value changed, by the player or from code.</summary>
     public Observable<int> ValueChanged => changed;
-
-    /// <summary>Whether a press on the slider is being dragged now.</summary>
-    public bool IsDragging => dragging;
 
     [NotInTemplate]
     public int Value

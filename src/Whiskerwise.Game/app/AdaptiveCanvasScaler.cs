@@ -3,22 +3,6 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
-/// <summary>How the canvas scale follows the screen size.</summary>
-public enum ScreenMatchMode
-{
-    /// <summary>Interpolate (in log space) between fitting the width (0) and fitting the height (1).</summary>
-    MatchWidthOrHeight,
-
-    /// <summary>The whole reference layout stays visible: the smaller of the two ratios.</summary>
-    Expand,
-
-    /// <summary>The reference layout fills the screen: the larger of the two ratios.</summary>
-    Shrink,
-}
-
-/// <summary>The scale for one screen size, and the margin colour to clear with (null: leave it as it is).</summary>
-public readonly record struct CanvasScaling(float ScaleFactor, Color32? MarginColor);
-
 /// <summary>
 /// Scales the portrait layout to the screen. With <see cref="IsAspectAdaptive"/> the layout stays whole on every
 /// screen shape: screens taller than about 9:16 fit the width, the others fit the height, and the margins that
@@ -41,8 +25,6 @@ public sealed class AdaptiveCanvasScaler
 
     /// <summary>Weight between fitting the width (0) and the height (1) when not aspect adaptive.</summary>
     public float MatchWidthOrHeight { get; set; }
-
-    public float ReferencePixelsPerUnit { get; set; } = 100;
 
     public bool IsAspectAdaptive { get; set; } = true;
 

@@ -10,7 +10,7 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class MainView : Component
 {
-    [TemplateField] private Node? loading;
+    [TemplateField] private Node? loading = null;
 
     private readonly List<IDisposable> disposables = new();
     private bool pageShown;
@@ -35,9 +35,6 @@ public sealed class MainView : Component
     /// <summary>False: the title page appears at once instead of fading in (a host timing its start-up).</summary>
     [NotInTemplate]
     public bool FadeInTitle { get; set; } = true;
-
-    /// <summary>True once the title page (or the scene's own page) has been shown.</summary>
-    public bool IsPageShown => pageShown;
 
     protected override void Awake() => Instance = this;
 
@@ -104,9 +101,4 @@ public sealed class MainView : Component
 
     private FrameScheduler RequireScheduler() =>
         Scheduler ?? throw new InvalidOperationException("The main view has no scheduler.");
-}
-
-/// <summary>Marks the title page's root, so start-up knows a title page placed in the scene needs no load pass first.</summary>
-public interface TitlePageMarker
-{
 }

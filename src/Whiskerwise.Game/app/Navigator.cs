@@ -5,19 +5,14 @@ using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
-/// <summary>The plain full-rectangle graphic of the fade cover.</summary>
-public sealed class DummyGraphic : PlainGraphic
-{
-}
-
 /// <summary>
 /// Changes the shown page with a fade through a plain colour, and opens dialogs above it, handing their answer
 /// back as a task. The first child of <see cref="Container"/> is the page; dialogs follow it, the last on top.
 /// </summary>
 public sealed class Navigator : Component, IGameNavigator
 {
-    [TemplateField] private Node? container;
-    [TemplateField] private DummyGraphic? fade;
+    [TemplateField] private Node? container = null;
+    [TemplateField] private DummyGraphic? fade = null;
 
     private bool closingSilently;
 

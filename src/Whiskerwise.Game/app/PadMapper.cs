@@ -2,31 +2,6 @@ using System.Numerics;
 
 namespace Whiskerwise.Game;
 
-/// <summary>The buttons of a game controller, as the game uses them.</summary>
-[Flags]
-public enum PadButtons
-{
-    None = 0,
-    A = 1 << 0,
-    B = 1 << 1,
-    X = 1 << 2,
-    Y = 1 << 3,
-    Start = 1 << 4,
-    Back = 1 << 5,
-    LeftShoulder = 1 << 6,
-    RightShoulder = 1 << 7,
-    DPadUp = 1 << 8,
-    DPadDown = 1 << 9,
-    DPadLeft = 1 << 10,
-    DPadRight = 1 << 11,
-}
-
-/// <summary>One reading of a controller: whether one is there, its held buttons and its left stick (-1..1, y up).</summary>
-public readonly record struct PadState(bool Connected, PadButtons Buttons, Vector2 LeftStick)
-{
-    public static readonly PadState Disconnected = new(false, PadButtons.None, Vector2.Zero);
-}
-
 /// <summary>
 /// Turns controller readings into the game's keys: the d-pad or the stick moves the focus (left and right through
 /// the list, up and down to the nearest target or a dial's next value), A taps, B closes or steps back, the shoulders

@@ -111,9 +111,3 @@ public abstract class StateBase
         Direction = directions[0];
     }
 }
-
-/// <summary>A puzzle location: the play screen shows its puzzle screen over the picture.</summary>
-public abstract class PuzzleBase : StateBase
-{
-    protected PuzzleBase() { }
-}

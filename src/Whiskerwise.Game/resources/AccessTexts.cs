@@ -1,33 +1,5 @@
 namespace Whiskerwise.Game;
 
-/// <summary>The words of the accessibility settings and of speech, in their own table.</summary>
-public enum AccessText
-{
-    Accessibility,
-    TextSize,
-    TextSizeNormal,
-    TextSizeLarge,
-    TextSizeLarger,
-    HotspotReveal,
-    SelfVoicing,
-    NoSpeechService,
-    On,
-    Off,
-    TurnLeft,
-    TurnRight,
-    StepBack,
-    Close,
-    Hint,
-    Camera,
-    Memo,
-    Settings,
-    ItemSlot,
-    EmptySlot,
-    LookCloser,
-    DialUp,
-    DialDown,
-}
-
 /// <summary>One row per <see cref="AccessText"/>, in the four languages of the game.</summary>
 public static class AccessTexts
 {
@@ -67,24 +39,5 @@ public static class AccessTexts
         byKey ??= Rows.ToDictionary(r => r.Key);
         var row = byKey[key];
         return LocalizedTexts.Pick(language, row.Japanese, row.English, row.Chinese, row.Korean);
-    }
-}
-
-/// <summary>Binds a label to a text of <see cref="AccessTexts"/>, following the language like the other labels.</summary>
-public sealed class AccessLabel : LanguageBoundLabel
-{
-    public AccessText Key { get; set; }
-
-    protected override string[]? FormatArguments => null;
-
-    protected override bool TryGetText(Language language, out string content, out string? font)
-    {
-        content = "";
-        font = null;
-        var resources = ResourceProvider.Instance;
-        if (!resources.Fonts.TryGetValue(language, out var loaded) || loaded == null) return false;
-        content = AccessTexts.Get(Key, language);
-        font = loaded.Path;
-        return true;
     }
 }

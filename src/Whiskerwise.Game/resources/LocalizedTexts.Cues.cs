@@ -1,32 +1,5 @@
 namespace Whiskerwise.Game;
 
-/// <summary>The texts of the visual cues: the settings switch, the notes about changes out of sight and the sound captions.</summary>
-public enum CueText
-{
-    VisualSoundCues,
-    ChangeBedroom,
-    ChangeCatsRan,
-    ChangeBathtub,
-    SoundDrawer,
-    SoundLid,
-    SoundDoor,
-    SoundHeavyOpen,
-    SoundLock,
-    SoundWater,
-    SoundShower,
-    SoundDrain,
-    SoundMeow,
-    SoundCatsFlee,
-    SoundEat,
-    SoundDig,
-    SoundUnderBed,
-    SoundPowerOn,
-    SoundBeep,
-    SoundCorrect,
-    SoundReset,
-    SoundPapers,
-}
-
 public static partial class LocalizedTexts
 {
     // One row per cue text: Japanese, English, Traditional Chinese, Korean.
@@ -80,10 +53,6 @@ public static partial class LocalizedTexts
         cueTable ??= BuildCues();
         return cueTable[(key, language)];
     }
-
-    /// <summary>Every cue text in every language, for the font subset and the tests.</summary>
-    public static IEnumerable<string> AllCueTexts() =>
-        CueRows.SelectMany(r => new[] { r.Japanese, r.English, r.Chinese, r.Korean });
 
     private static Dictionary<(CueText, Language), string> BuildCues()
     {

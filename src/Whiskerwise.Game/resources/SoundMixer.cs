@@ -9,6 +9,7 @@ public sealed class SoundMixer : ISoundPlayer
     public const float MasterVolume = DataModel.DefaultMasterVolume / (float)DataModel.MaxVolume;
 
     private readonly IAudioOut output;
+    private bool inBackground;
 
     public SoundMixer(IAudioOut output)
     {
@@ -26,10 +27,25 @@ public sealed class SoundMixer : ISoundPlayer
         UpdateVolumes();
     }
 
+    /// <summary>
+    /// True while the window is minimized: music and sounds fall silent (the music keeps its place) and come back
+    /// with the player's switches when the window does.
+    /// </summary>
+    public bool InBackground
+    {
+        get => inBackground;
+        set
+        {
+            if (inBackground == value) return;
+            inBackground = value;
+            UpdateMutes();
+        }
+    }
+
     public void UpdateMutes()
     {
-        output.MusicMuted = DataModel.Instance.MuteBGM;
-        output.SoundMuted = DataModel.Instance.MuteSound;
+        output.MusicMuted = inBackground || DataModel.Instance.MuteBGM;
+        output.SoundMuted = inBackground || DataModel.Instance.MuteSound;
     }
 
     /// <summary>Applies the saved master, music and effects levels (0-100) to the output (0-1).</summary>

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Whiskerwise.Engine.Diagnostics;
+using Whiskerwise.Engine;
 
 namespace Whiskerwise.Game;
 
@@ -9,21 +9,21 @@ namespace Whiskerwise.Game;
 /// </summary>
 public static class Logger
 {
-    public static void Log(object? message) => Engine.Diagnostics.Log.Info(Text(message));
+    public static void Log(object? message) => Engine.Log.Info(Text(message));
 
-    public static void LogFormat(string format, params object?[] args) => Engine.Diagnostics.Log.Info(Format(format, args));
+    public static void LogFormat(string format, params object?[] args) => Engine.Log.Info(Format(format, args));
 
-    public static void LogWarning(object? message) => Engine.Diagnostics.Log.Warning(Text(message));
+    public static void LogWarning(object? message) => Engine.Log.Warning(Text(message));
 
-    public static void LogError(object? message) => Engine.Diagnostics.Log.Error(Text(message));
+    public static void LogError(object? message) => Engine.Log.Error(Text(message));
 
-    public static void LogErrorFormat(string format, params object?[] args) => Engine.Diagnostics.Log.Error(Format(format, args));
+    public static void LogErrorFormat(string format, params object?[] args) => Engine.Log.Error(Format(format, args));
 
     private static string Text(object? message) => message switch
     {
         null => "(null)",
         // An exception's type and message, with its stack at debug level only.
-        Exception e => Engine.Diagnostics.Log.IsEnabled(LogLevel.Debug) ? e.ToString() : $"{e.GetType().Name}: {e.Message}",
+        Exception e => Engine.Log.IsEnabled(LogLevel.Debug) ? e.ToString() : $"{e.GetType().Name}: {e.Message}",
         _ => message.ToString() ?? "",
     };
 

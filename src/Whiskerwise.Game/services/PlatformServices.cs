@@ -140,11 +140,25 @@ public sealed class PlatformServices
         }
     }
 
-    /// <summary>The window came back to the front (from minimized, or from another program).</summary>
-    public void OnResumed() => Advertising.OnApplicationPause(false);
+    /// <summary>
+    /// The window was minimized: the game goes quiet. (Focus moving to another window is not a pause; a desktop
+    /// window loses and regains focus all the time.)
+    /// </summary>
+    public void OnPaused()
+    {
+        if (GameServices.Sound is SoundMixer mixer) mixer.InBackground = true;
+        Advertising.OnApplicationPause(true);
+    }
 
-    /// <summary>The window went to the back.</summary>
-    public void OnPaused() => Advertising.OnApplicationPause(true);
+    /// <summary>
+    /// The minimized window was brought back: the sound returns, and a loaded interstitial is shown unless the
+    /// player left for something of the game's own (the share, a video) or this is the first return.
+    /// </summary>
+    public void OnResumed()
+    {
+        if (GameServices.Sound is SoundMixer mixer) mixer.InBackground = false;
+        Advertising.OnApplicationPause(false);
+    }
 
     /// <summary>Esc: closes the full-screen house card if one is shown. True when it took the key.</summary>
     public bool HandleEscape() => Network.HandleEscape();

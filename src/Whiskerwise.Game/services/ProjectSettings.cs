@@ -103,8 +103,6 @@ public sealed class ProjectSettings
         return settings;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
-
     /// <summary>The names of the asset's keys, in order.</summary>
     public static IReadOnlyList<string> FieldNames { get; } =
         typeof(ProjectSettings).GetProperties().Where(p => p.CanWrite).Select(p => p.Name).ToArray();

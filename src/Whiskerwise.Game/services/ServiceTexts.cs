@@ -1,31 +1,4 @@
-using R3;
-using Whiskerwise.Engine;
-
 namespace Whiskerwise.Game;
-
-/// <summary>The words of the house ads and of the notices the platform services give the player.</summary>
-public enum ServiceText
-{
-    AdTag,
-    BannerTitle,
-    BannerTagline,
-    InterstitialHeadline,
-    InterstitialBody,
-    Close,
-    VideoTitle,
-    VideoCountdownFormat,
-    VideoEarlyClose,
-    VideoRewardEarned,
-    ShareReady,
-    ShareTextCopied,
-    ShareTextSaved,
-    ShareTextNotCopied,
-    ShareImageNotOpened,
-    ShareNotPossible,
-    LinkNotSet,
-    LinkNotOpened,
-    PrivacyPolicyNotOpened,
-}
 
 /// <summary>
 /// The texts of <see cref="ServiceText"/> in Japanese, English, Traditional Chinese and Korean. The Japanese ones
@@ -113,34 +86,5 @@ public static class ServiceTexts
     {
         var fonts = ResourceProvider.Instance.Fonts;
         return fonts.TryGetValue(language, out var font) && font != null ? font.Path : LocalizedTexts.Font(language).ResourcePath;
-    }
-}
-
-/// <summary>Binds a text label to a <see cref="ServiceText"/>; follows every change of language.</summary>
-public sealed class ServiceLabel : LanguageBoundLabel
-{
-    private string[]? parameters;
-
-    public ServiceText Key { get; set; }
-
-    /// <summary>Format arguments ({0} is the first); setting them refreshes the label.</summary>
-    [NotInTemplate]
-    public string[]? Parameters
-    {
-        get => parameters;
-        set
-        {
-            parameters = value;
-            Refresh();
-        }
-    }
-
-    protected override string[]? FormatArguments => parameters;
-
-    protected override bool TryGetText(Language language, out string content, out string? font)
-    {
-        content = ServiceTexts.Get(Key, language);
-        font = ServiceTexts.FontPath(language);
-        return true;
     }
 }

@@ -381,20 +381,22 @@ public class GamePageTests
     }
 
     [Fact]
-    public void Keys_CloseTheTopDialog_AnswerYes_AndStepBack()
+    public async Task Keys_CloseTheTopDialog_AnswerYes_AndStepBack()
     {
         var store = SavedAt(State.Spot01);
         var app = Playing(store);
         var answer = app.Navigator.OpenMessage(LocalizeResource.MovieAdInstruction, true);
         app.Loop.Step();
         Assert.True(app.Navigator.HandleKey(GameKey.Enter));
-        Assert.True(answer.Result);
+        Assert.True(answer.IsCompleted);
+        Assert.True(await answer);
 
         var closed = app.Navigator.OpenMessage(LocalizeResource.HintNeedMove, false);
         app.Loop.Step();
         Assert.False(app.Navigator.HandleKey(GameKey.Enter)); // nothing to say yes to
         Assert.True(app.Navigator.HandleKey(GameKey.Escape));
-        Assert.Null(closed.Result);
+        Assert.True(closed.IsCompleted);
+        Assert.Null(await closed);
         app.Loop.Step();
 
         TapPicture(app, 169, 299);

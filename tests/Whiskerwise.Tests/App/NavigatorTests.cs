@@ -131,7 +131,7 @@ public class NavigatorTests
     }
 
     [Fact]
-    public void DialogWithoutActiveBack_HidesThePageUntilItCloses_AndPlaysTheCloseSound()
+    public async Task DialogWithoutActiveBack_HidesThePageUntilItCloses_AndPlaysTheCloseSound()
     {
         f.Navigator.NavigateTo("Prefabs/Pages/A");
         f.StepUntilIdle();
@@ -141,7 +141,7 @@ public class NavigatorTests
         dialog.Publish(null);
         dialog.Publish(true); // a second publication is ignored
         Assert.True(task.IsCompleted);
-        Assert.Null(task.Result);
+        Assert.Null(await task);
         Assert.True(f.Page.ActiveSelf);
         Assert.Equal(new[] { Audio.Close }, f.Game.Sound.Played);
         f.Loop.Step();
@@ -164,14 +164,15 @@ public class NavigatorTests
     }
 
     [Fact]
-    public void MessageYes_CompletesWithTrue_AndMakesNoSound()
+    public async Task MessageYes_CompletesWithTrue_AndMakesNoSound()
     {
         f.Navigator.NavigateTo("Prefabs/Pages/A");
         f.StepUntilIdle();
         var task = f.Navigator.OpenMessage(LocalizeResource.MovieAdInstruction, true);
         f.Loop.Step();
         f.Navigator.Container.GetChild(1).GetComponent<MessageDialog>()!.OnYesButtonClicked();
-        Assert.True(task.Result);
+        Assert.True(task.IsCompleted);
+        Assert.True(await task);
         Assert.Empty(f.Game.Sound.Played);
     }
 
@@ -203,11 +204,11 @@ public class MissingViewTests
     }
 
     [Fact]
-    public void AMissingDialog_IsAnsweredAsClosed_AndThePageGoesOn()
+    public async Task AMissingDialog_IsAnsweredAsClosed_AndThePageGoesOn()
     {
         var answer = f.Navigator.OpenAsync("Prefabs/Dialogs/Missing", null, activeBack: false);
         Assert.True(answer.IsCompleted);
-        Assert.Null(answer.Result);
+        Assert.Null(await answer);
         Assert.True(f.Page!.ActiveSelf);
         Assert.Equal(1, f.Navigator.Container.ChildCount);
         Assert.Null(GameServices.CannotGoOn);

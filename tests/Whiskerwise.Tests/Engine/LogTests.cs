@@ -1,4 +1,4 @@
-using Whiskerwise.Engine.Diagnostics;
+using Whiskerwise.Engine;
 using Whiskerwise.Game;
 
 namespace Whiskerwise.Tests.Engine;

@@ -193,7 +193,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.SetInt("state", 1);
         store.Save();
         Assert.NotNull(store.WriteProblem);
-        Assert.Single(reports.Where(r => r.Contains("could not save")));
+        Assert.Single(reports, r => r.Contains("could not save"));
         Assert.False(File.Exists(Path.Combine(dir, "missing.json")));
         if (what == "link to a file") Assert.Equal("{\"state\": 5}", File.ReadAllText(target));
         if (what == "folder") Assert.True(Directory.Exists(FilePath));
@@ -241,7 +241,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.Save();
         Assert.True(store.KeepPreviousCopy());
         Assert.Equal(9, new FilePreferenceStore(previous).GetInt("state"));
-        Assert.Equal(1 + 0, Directory.GetFiles(dir, "save.previous.json*").Length);
+        Assert.Single(Directory.GetFiles(dir, "save.previous.json*"));
     }
 
     internal static void MakeFifo(string path)
@@ -279,7 +279,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         finally
         {
             if (File.Exists(dir)) File.Delete(dir);
-            else File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            else if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
 }

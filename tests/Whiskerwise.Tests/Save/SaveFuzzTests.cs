@@ -110,7 +110,7 @@ public sealed class SaveFuzzTests : IDisposable
     }
 
     [Fact]
-    public void MutatedSaves_LoadWithoutFailing_AndEveryRefusedFileIsKept()
+    public async Task MutatedSaves_LoadWithoutFailing_AndEveryRefusedFileIsKept()
     {
         var sound = SoundSave();
         var tally = new Dictionary<string, (int Files, int Refused)>();
@@ -144,8 +144,7 @@ public sealed class SaveFuzzTests : IDisposable
             try
             {
                 var run = Task.Run(() => LoadAndPlay(path, i % 40 == 0, new Random(i + 1)));
-                if (!run.Wait(TimeSpan.FromSeconds(30))) throw new TimeoutException("hung");
-                var store = run.Result;
+                var store = await run.WaitAsync(TimeSpan.FromSeconds(30)); // a TimeoutException says it hung
                 bool refused = store.LoadProblem != null;
                 var entry = tally.GetValueOrDefault(kind);
                 tally[kind] = (entry.Files + 1, entry.Refused + (refused ? 1 : 0));

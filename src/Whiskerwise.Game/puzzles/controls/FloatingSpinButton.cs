@@ -10,9 +10,9 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class FloatingSpinButton : Component
 {
-    [TemplateField] private Button? mainButton;
-    [TemplateField] private Button? upButton;
-    [TemplateField] private Button? downButton;
+    [TemplateField] private Button? mainButton = null;
+    [TemplateField] private Button? upButton = null;
+    [TemplateField] private Button? downButton = null;
     [TemplateField] private bool isFloating = true;
 
     private ISwitchButton? button;

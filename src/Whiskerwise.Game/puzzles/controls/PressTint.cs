@@ -5,7 +5,7 @@ namespace Whiskerwise.Game;
 /// <summary>Darkens a graphic while the pointer holds it down (a sequence button's pressed look).</summary>
 public sealed class PressTint : Component, IPointerDownHandler, IPointerUpHandler
 {
-    [TemplateField] private Graphic? target;
+    [TemplateField] private Graphic? target = null;
 
     /// <summary>Brightness while pressed, 0..1.</summary>
     public float Factor { get; set; } = 0.9f;

@@ -8,9 +8,9 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class SwitchButtonColor : SwitchButtonBase
 {
-    [TemplateField] private Image? buttonImage;
+    [TemplateField] private Image? buttonImage = null;
     [TemplateField] private Color32[] colors = Array.Empty<Color32>();
-    [TemplateField] private Image? patternImage;
+    [TemplateField] private Image? patternImage = null;
     [TemplateField, ResourcePath] private string[] patterns = Array.Empty<string>();
 
     public override int Count => colors.Length;

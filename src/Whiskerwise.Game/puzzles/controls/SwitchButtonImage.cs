@@ -5,7 +5,7 @@ namespace Whiskerwise.Game;
 /// <summary>A picture window: shows its value as one sprite of a list (an answer is an index into that list).</summary>
 public sealed class SwitchButtonImage : SwitchButtonBase
 {
-    [TemplateField] private Image? buttonImage;
+    [TemplateField] private Image? buttonImage = null;
     [TemplateField, ResourcePath] private string[] images = Array.Empty<string>();
 
     public override int Count => images.Length;

@@ -5,7 +5,7 @@ namespace Whiskerwise.Game;
 /// <summary>A letter or digit dial: shows its value as the text of a label.</summary>
 public sealed class SwitchButtonText : SwitchButtonBase
 {
-    [TemplateField] private Text? buttonText;
+    [TemplateField] private Text? buttonText = null;
     [TemplateField] private string[] texts = Array.Empty<string>();
 
     /// <summary>The label's current text.</summary>

@@ -10,9 +10,9 @@ namespace Whiskerwise.Game;
 public sealed class AccessibilityDialog : DialogBase
 {
     [TemplateField] private Button[] sizeButtons = Array.Empty<Button>();
-    [TemplateField] private Button? revealButton;
-    [TemplateField] private Button? voiceButton;
-    [TemplateField] private Node? noSpeechNote;
+    [TemplateField] private Button? revealButton = null;
+    [TemplateField] private Button? voiceButton = null;
+    [TemplateField] private Node? noSpeechNote = null;
 
     protected override void Start()
     {
@@ -75,17 +75,5 @@ public sealed class AccessibilityDialog : DialogBase
             label.Key = on ? AccessText.On : AccessText.Off;
             label.Refresh();
         }
-    }
-}
-
-/// <summary>The settings dialog's accessibility button: opens the accessibility dialog over it.</summary>
-public sealed class AccessibilityOpener : Component, IFocusLabel
-{
-    public string? FocusLabel => AccessTexts.Get(AccessText.Accessibility, ResourceProvider.Instance.Language);
-
-    public async void Open()
-    {
-        GameServices.Sound.PlaySound(Audio.Click);
-        if (Navigator.Instance != null) await Navigator.Instance.OpenAsync(Constants.AccessibilityDialog, null, false);
     }
 }

@@ -14,10 +14,10 @@ public sealed class CaptureDialog : DialogBase
     /// <summary>Places in the ring of memos.</summary>
     public const int MemoCount = 7;
 
-    [TemplateField] private Node? UI;
-    [TemplateField] private Node? Animation;
-    [TemplateField] private Node? top;
-    [TemplateField] private Node? bottom;
+    [TemplateField] private Node? UI = null;
+    [TemplateField] private Node? Animation = null;
+    [TemplateField] private Node? top = null;
+    [TemplateField] private Node? bottom = null;
 
     private readonly WaitForFixedTick wait = WaitForFixedTick.Instance;
 

@@ -9,9 +9,9 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class GameMenuDialog : DialogBase
 {
-    [TemplateField] private Node? card;
-    [TemplateField] private Node? backToTitleButton;
-    [TemplateField] private DesktopLabel? fullScreenLabel;
+    [TemplateField] private Node? card = null;
+    [TemplateField] private Node? backToTitleButton = null;
+    [TemplateField] private DesktopLabel? fullScreenLabel = null;
 
     /// <summary>Space between two buttons of the card.</summary>
     private const float ButtonGap = 12;

@@ -9,7 +9,7 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class HintDialog : DialogBase
 {
-    [TemplateField] private Node? container;
+    [TemplateField] private Node? container = null;
 
     /// <summary>Picture buttons per row of the grid.</summary>
     [TemplateField] private int columns = 3;
@@ -20,7 +20,7 @@ public sealed class HintDialog : DialogBase
     [TemplateField] private float spacing = 16;
 
     /// <summary>The card, made shorter when the pictures take fewer rows than it has room for.</summary>
-    [TemplateField] private Node? card;
+    [TemplateField] private Node? card = null;
 
     private readonly List<HintImageButton> buttons = new();
 

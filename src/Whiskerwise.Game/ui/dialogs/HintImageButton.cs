@@ -10,7 +10,7 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class HintImageButton : Component
 {
-    [TemplateField] private RawImage? image;
+    [TemplateField] private RawImage? image = null;
     [TemplateField] private HintImage hint;
 
     /// <summary>How long the free unlock waits after the out-of-stock message, so the two do not run together.</summary>

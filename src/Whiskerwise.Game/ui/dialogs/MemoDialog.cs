@@ -69,30 +69,3 @@ public sealed class MemoDialog : DialogBase
         UpdatePreview(memo.Concat(EmptyImages).Take(EmptyImages.Length).ToArray());
     }
 }
-
-/// <summary>One selector button of the memo dialog: shown when its place holds a memo, highlighted when selected.</summary>
-public sealed class MemoItem : Component
-{
-    [TemplateField] private Node? selected;
-    [TemplateField] private Node? button;
-
-    [NotInTemplate]
-    public bool IsSelected
-    {
-        get => selected != null && selected.ActiveSelf;
-        set
-        {
-            if (selected != null && selected.ActiveSelf != value) selected.SetActive(value);
-        }
-    }
-
-    [NotInTemplate]
-    public bool IsExists
-    {
-        get => button != null && button.ActiveSelf;
-        set
-        {
-            if (button != null && button.ActiveSelf != value) button.SetActive(value);
-        }
-    }
-}

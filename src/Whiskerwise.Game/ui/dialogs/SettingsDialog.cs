@@ -13,21 +13,21 @@ public sealed class SettingsDialog : DialogBase
     public const string LanguageButtonSprite = "Textures/UI/PillButton";
     public const string CurrentLanguageButtonSprite = "Textures/UI/PillButtonPressed";
 
-    [TemplateField] private Button? englishButton;
-    [TemplateField] private Button? japanseButton;
-    [TemplateField] private Button? chineseButton;
-    [TemplateField] private Button? koreanButton;
-    [TemplateField] private Node? bgmMute;
-    [TemplateField] private Node? soundMute;
-    [TemplateField] private Node? backToTitleButton;
-    [TemplateField] private Node? card;
-    [TemplateField] private Node? soundCuesOn;
-    [TemplateField] private Node? soundCuesOff;
-    [TemplateField] private Text? soundCuesLabel;
-    [TemplateField] private Slider? masterSlider;
-    [TemplateField] private Slider? musicSlider;
-    [TemplateField] private Slider? soundSlider;
-    [TemplateField] private DesktopLabel? showAdsLabel;
+    [TemplateField] private Button? englishButton = null;
+    [TemplateField] private Button? japanseButton = null;
+    [TemplateField] private Button? chineseButton = null;
+    [TemplateField] private Button? koreanButton = null;
+    [TemplateField] private Node? bgmMute = null;
+    [TemplateField] private Node? soundMute = null;
+    [TemplateField] private Node? backToTitleButton = null;
+    [TemplateField] private Node? card = null;
+    [TemplateField] private Node? soundCuesOn = null;
+    [TemplateField] private Node? soundCuesOff = null;
+    [TemplateField] private Text? soundCuesLabel = null;
+    [TemplateField] private Slider? masterSlider = null;
+    [TemplateField] private Slider? musicSlider = null;
+    [TemplateField] private Slider? soundSlider = null;
+    [TemplateField] private DesktopLabel? showAdsLabel = null;
     private Slider? activeSlider;
 
     /// <summary>Space between the last two buttons of the card.</summary>
@@ -212,45 +212,5 @@ public sealed class SettingsDialog : DialogBase
         label.Content = LocalizedTexts.LanguageName(language);
         label.FontName = face.ResourcePath;
         label.FontSize = label.MinFontSize = LanguageLabelSize * face.LineHeightPerEm / LocalizedTexts.QuicksandRegular.LineHeightPerEm;
-    }
-}
-
-/// <summary>
-/// The privacy policy ships with the game as a page in Japanese and one in English under assets/Privacy. The text
-/// table names each page by its web address; the file of the same name next to the program is what the browser
-/// is given, as a file address. When the file is missing the web address is used as it stands.
-/// </summary>
-public static class PrivacyPolicyPage
-{
-    public const string Folder = "Privacy";
-
-    /// <summary>
-    /// The game's assets folder; when not set, the "assets" folder next to the program, or above it, or in or
-    /// above the working folder.
-    /// </summary>
-    public static string? AssetsFolder { get; set; }
-
-    public static string Resolve(string address)
-    {
-        string name = Uri.TryCreate(address, UriKind.Absolute, out var uri)
-            ? Path.GetFileName(uri.AbsolutePath)
-            : Path.GetFileName(address);
-        var root = AssetsFolder ?? FindAssetsFolder();
-        if (string.IsNullOrEmpty(name) || root == null) return address;
-        var file = Path.GetFullPath(Path.Combine(root, Folder, name));
-        return File.Exists(file) ? new Uri(file).AbsoluteUri : address;
-    }
-
-    private static string? FindAssetsFolder()
-    {
-        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
-        {
-            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, "assets");
-                if (Directory.Exists(Path.Combine(candidate, Folder))) return candidate;
-            }
-        }
-        return null;
     }
 }

@@ -17,19 +17,19 @@ public sealed partial class GamePage : NavigatableBase
 
     public static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
 
-    [TemplateField] private Button? cameraButton;
-    [TemplateField] private Button? memoButton;
+    [TemplateField] private Button? cameraButton = null;
+    [TemplateField] private Button? memoButton = null;
     [TemplateField] private RawImage[] layers = Array.Empty<RawImage>();
-    [TemplateField] private DummyGraphic? fade;
-    [TemplateField] private Node? puzzleLayer;
+    [TemplateField] private DummyGraphic? fade = null;
+    [TemplateField] private Node? puzzleLayer = null;
     [TemplateField] private ItemButton[] itemButtons = Array.Empty<ItemButton>();
-    [TemplateField] private Button? leftButton;
-    [TemplateField] private Button? rightButton;
-    [TemplateField] private Button? backButton;
-    [TemplateField] private Node? cover;
+    [TemplateField] private Button? leftButton = null;
+    [TemplateField] private Button? rightButton = null;
+    [TemplateField] private Button? backButton = null;
+    [TemplateField] private Node? cover = null;
     [TemplateField] private bool showTapAreas;
-    [TemplateField] private Node? tapArea;
-    [TemplateField] private Node? picture;
+    [TemplateField] private Node? tapArea = null;
+    [TemplateField] private Node? picture = null;
 
     /// <summary>Turned on by the --show-tap-areas switch before the page starts.</summary>
     public static bool ForceShowTapAreas { get; set; }
@@ -371,88 +371,4 @@ public sealed partial class GamePage : NavigatableBase
         StopOnDestroy(handle);
         return handle;
     }
-}
-
-/// <summary>One slot of the item bar.</summary>
-public sealed class ItemButton : Component
-{
-    [TemplateField] private Button? zoomButton;
-    [TemplateField] private RawImage? image;
-    private Item item;
-
-    public Item Item
-    {
-        get => item;
-        set
-        {
-            if (item != value) item = value;
-            UpdateImage();
-        }
-    }
-
-    public bool IsSelected
-    {
-        get => zoomButton != null && zoomButton.Node.ActiveSelf;
-        set
-        {
-            if (zoomButton != null && zoomButton.Node.ActiveSelf != value) zoomButton.Node.SetActive(value);
-        }
-    }
-
-    public void UpdateImage()
-    {
-        if (image == null) return;
-        var resources = ResourceProvider.Instance;
-        if (item != Item.None)
-        {
-            image.Texture = resources.ItemImages.TryGetValue(item, out var t) ? t : null;
-            image.Node.SetActive(true);
-        }
-        else
-        {
-            image.Texture = resources.StateImages.TryGetValue(StateImage.Empty, out var e) ? e : null;
-            image.Node.SetActive(false);
-        }
-    }
-
-    public async void OnZoomButtonClicked()
-    {
-        var texture = ResourceProvider.Instance.ItemImages.TryGetValue(item, out var t) ? t : null;
-        await (Navigator.Instance?.OpenAsync(Constants.ImageDialog, texture, true) ?? Task.FromResult<bool?>(null));
-        GameModel.Instance.SelectedItem = Item.None;
-    }
-}
-
-/// <summary>The keys the desktop game reacts to.</summary>
-public enum GameKey
-{
-    None,
-    Escape,
-    Left,
-    Right,
-    Back,
-    Enter,
-    Slot1,
-    Slot2,
-    Slot3,
-    Slot4,
-    Slot5,
-    Slot6,
-    Slot7,
-
-    // Focus keys (see FocusControl): Tab and Shift+Tab, Up and Down, Space; the digits 1-7 come as Slot1-7.
-    Next,
-    Previous,
-    Up,
-    Down,
-    Select,
-    Digit0,
-    Digit8,
-    Digit9,
-
-    /// <summary>H or the pad's Y: outlines the places of the picture while held (when the setting is on).</summary>
-    Reveal,
-
-    /// <summary>The pad's B: closes the top dialog, or steps back.</summary>
-    Cancel,
 }

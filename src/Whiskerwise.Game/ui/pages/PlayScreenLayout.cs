@@ -4,26 +4,6 @@ using Whiskerwise.Engine;
 namespace Whiskerwise.Game;
 
 /// <summary>
-/// The canvas for a screen shape. A window at least as tall as it is wide gets the designed 720 x 1280 canvas
-/// (letterboxed by the scaler); a wider one gets a canvas 1280 units high and as wide as the window, so the play
-/// screen can spread out sideways. Other pages keep a 720 x 1280 column in its middle.
-/// </summary>
-public static class CanvasShape
-{
-    public static readonly Vector2 Portrait = new(SceneRoot.DesignWidth, SceneRoot.DesignHeight);
-
-    public static bool IsLandscape(float width, float height) => width > height && height > 0;
-
-    /// <summary>The canvas size in page units for a frame of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
-    public static Vector2 For(float width, float height)
-    {
-        if (!IsLandscape(width, height)) return Portrait;
-        float w = MathF.Round(SceneRoot.DesignHeight * width / height);
-        return new Vector2(MathF.Max(SceneRoot.DesignWidth, w), SceneRoot.DesignHeight);
-    }
-}
-
-/// <summary>
 /// Where the play screen's parts go on a wide canvas: the picture in the middle as tall as the canvas allows, the
 /// dialog buttons at the top of the left column and the turn and back buttons at its foot, the item bar down the
 /// right column with the footer banner under it. All in page units relative to the canvas centre, y up.
@@ -52,7 +32,6 @@ public readonly record struct PlayScreenLayout(
         PictureSize.X * PictureScale, PictureSize.Y * PictureScale);
 
     public float LeftColumnCentre => -CanvasWidth / 2 + ColumnWidth / 2;
-    public float RightColumnCentre => CanvasWidth / 2 - ColumnWidth / 2;
 
     /// <summary>
     /// The arrangement for a wide canvas of <paramref name="canvasWidth"/> x 1280: the picture at full height
@@ -93,11 +72,4 @@ public readonly record struct PlayScreenLayout(
         var banner = new Rect(right - bannerWidth / 2, -top, bannerWidth, BannerHeight);
         return new PlayScreenLayout(canvasWidth, scale, column, header, turn, slots, banner);
     }
-}
-
-/// <summary>Where the footer banner should sit now; the play screen sets it, the banner follows it.</summary>
-public static class BannerPlacement
-{
-    /// <summary>The banner's rectangle in page units, or null for its own place (across the foot of the canvas).</summary>
-    public static Rect? Area { get; set; }
 }

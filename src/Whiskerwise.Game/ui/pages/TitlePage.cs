@@ -6,7 +6,7 @@ namespace Whiskerwise.Game;
 /// <summary>The first page: new game, continue, settings, other apps, share, review.</summary>
 public sealed class TitlePage : NavigatableBase, TitlePageMarker
 {
-    [TemplateField] private Button? continueButton;
+    [TemplateField] private Button? continueButton = null;
 
     private IDisposable? waitingForLoad;
 
@@ -105,20 +105,4 @@ public sealed class TitlePage : NavigatableBase, TitlePageMarker
         if (MainView.Instance != null) MainView.Instance.IsLoading = false;
         Navigator.Instance?.NavigateTo(page, null, false, default, 8);
     }
-}
-
-/// <summary>The story before a new game.</summary>
-public sealed class OpeningPage : NavigatableBase
-{
-#pragma warning disable CS0169 // bound by the template; the code has no use for it
-    [TemplateField] private Button? nextButton;
-#pragma warning restore CS0169
-
-    // The story is read while the first room's pictures get ready.
-    protected override void Start() => NearbyPictures.Prefetch(DataModel.Instance.CurrentState);
-
-    public void OnNextButtonClicked() => Navigator.Instance?.NavigateTo(Constants.GamePage, null, false, default, 8);
-
-    public async void OnSettingsButtonClicked() =>
-        await (Navigator.Instance?.OpenAsync(Constants.SettingsDialog, Constants.TitlePage, false) ?? Task.FromResult<bool?>(null));
 }

@@ -1,0 +1,3 @@
+namespace Whiskerwise.Desktop;
+
+public sealed class CrashTestException(string message) : Exception(message);

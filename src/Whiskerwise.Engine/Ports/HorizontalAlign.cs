@@ -1,0 +1,8 @@
+namespace Whiskerwise.Engine;
+
+public enum HorizontalAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Whiskerwise.Engine;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,8 @@
+namespace Whiskerwise.Engine;
+
+/// <summary>Yield this from a routine to resume after the current frame has been drawn.</summary>
+public sealed class WaitForEndOfFrame
+{
+    public static readonly WaitForEndOfFrame Instance = new();
+    private WaitForEndOfFrame() { }
+}
