@@ -48,9 +48,6 @@ BRASS_DARK = "#8E6C2C"
 BRASS_LINE = "#6E521E"
 NAVY = "#33415C"
 
-LETTERS = ["-"] + [chr(ord("A") + i) for i in range(26)]
-DIGITS = [str(i) for i in range(10)]
-
 DIAL_FONT = "Fonts/Quicksand/Quicksand-Bold"
 DIAL_FONT_FAMILY = "Quicksand"
 

@@ -476,8 +476,6 @@ def write_template(n, tree):
     return path
 
 
-LETTERS = ["-"] + [chr(ord("A") + i) for i in range(26)]
-DIGITS = [str(i) for i in range(10)]
 
 
 if __name__ == "__main__":

@@ -4,6 +4,7 @@ Writes assets/Textures/Puzzle12.svg (both knobs in the middle, neutral) and the 
 pictures Puzzles/Puzzle12/LeftUp.svg, LeftDown.svg, RightUp.svg, RightDown.svg.
 """
 import common_b as c
+import content
 
 N = 12
 TILE = "#CFE6F2"
@@ -17,8 +18,10 @@ RED = "#E0564A"
 BLUE = "#4A86D0"
 
 SLOTS = {"Left": (150, 220, 60, 200), "Right": (302, 220, 60, 200)}
-BUTTONS = [("LeftUp", (130, 220, 100, 100), 1), ("LeftDown", (130, 320, 100, 100), 2),
-           ("RightUp", (282, 220, 100, 100), 3), ("RightDown", (282, 320, 100, 100), 4)]
+# each lever button's rectangle by its name in the puzzle file; a press passes the button's place there (from 1)
+RECTS = {"LeftUp": (130, 220, 100, 100), "LeftDown": (130, 320, 100, 100),
+         "RightUp": (282, 220, 100, 100), "RightDown": (282, 320, 100, 100)}
+BUTTONS = [(name, RECTS[name], i) for i, name in enumerate(content.puzzle(N).controls, 1)]
 
 
 def cat_logo(cx, cy, s, color):
