@@ -5,7 +5,7 @@ namespace Whiskerwise.Game;
 
 /// <summary>
 /// The tap handles over the basin: the black (1) and the white (2) lever. Each press turns its handle for a second,
-/// with the game page blocked. Six presses are compared; the right six run the water into the basin.
+/// with the game page blocked. Once as many presses as the answer has are in they are compared; the right ones run the water into the basin.
 /// </summary>
 public sealed class Puzzle01View : PuzzleViewBase
 {

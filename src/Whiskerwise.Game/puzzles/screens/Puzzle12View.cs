@@ -6,7 +6,7 @@ namespace Whiskerwise.Game;
 /// <summary>
 /// The shower levers: each lever has an up and a down button (left 1 and 2, right 3 and 4) and a picture of the
 /// slot for each position. The button of a lever's current position cannot be pressed again until the other one
-/// has been. Five presses are compared; the answer runs the shower over the sleeping cats.
+/// has been. Once as many presses as the answer has are in they are compared; the answer runs the shower over the sleeping cats.
 /// </summary>
 public sealed class Puzzle12View : PuzzleViewBase
 {
