@@ -19,9 +19,9 @@ import content
 
 PUZZLE = "Puzzle06"
 BUTTONS = [(96, 300, 96, 96), (208, 300, 96, 96), (320, 300, 96, 96)]
-# The tints, exactly as the design gives them (RGBA floats 0.75 0.15 0.15 1 and so on).
 CONTENT = content.puzzle(PUZZLE)
-# each yarn colour of the puzzle file: its tint and the winding drawn over it
+# Each yarn colour of the puzzle file: its tint, exactly as the design gives it (RGBA floats 0.75 0.15 0.15 1 and
+# so on), and the winding drawn over it.
 LOOKS = {"Red": ("#BF2626FF", "WindCross"), "Blue": ("#3373E6FF", "WindBands"), "White": ("#F7F7F2FF", "WindLoose"),
          "Green": ("#80D966FF", "WindRings")}
 COLORS = [LOOKS[v][0] for v in CONTENT.values[0]]
