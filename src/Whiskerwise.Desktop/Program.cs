@@ -75,7 +75,7 @@ public static class Program
             Console.Error.WriteLine("Whiskerwise: cannot find the game's assets folder next to the program.");
             return 1;
         }
-        if (!InstallWorldLinks(assetsRoot, Console.Error)) return 1;
+        if (!InstallWorldLinks(assetsRoot, Console.Error) || !InstallPuzzleContent(assetsRoot, Console.Error)) return 1;
         var audio = AudioOutput.Create();
         Logging.Audio(audio);
         var registry = ComponentRegistry.CreateDefault().RegisterAssembly(typeof(GameModel).Assembly);
@@ -123,6 +123,21 @@ public static class Program
             return true;
         }
         catch (WorldLinksException e)
+        {
+            error.WriteLine($"Whiskerwise: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Reads and checks the puzzles' controls and answers from the assets folder; a broken file is reported and refused.</summary>
+    public static bool InstallPuzzleContent(string assetsRoot, TextWriter error)
+    {
+        try
+        {
+            PuzzleContent.Current = PuzzleContent.Load(new DirectoryFileSource(assetsRoot));
+            return true;
+        }
+        catch (PuzzleContentException e)
         {
             error.WriteLine($"Whiskerwise: {e.Message}");
             return false;

@@ -2,7 +2,7 @@ using Whiskerwise.Game;
 
 namespace Whiskerwise.Desktop.Tests;
 
-/// <summary>The start-up check of the world's links: a broken or missing table stops the game with its reason.</summary>
+/// <summary>The start-up checks of the world's links and the puzzle file: a broken or missing one stops the game with its reason.</summary>
 public sealed class StartUpCheckTests : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "ww-links-" + Guid.NewGuid().ToString("N"));
@@ -25,5 +25,20 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.False(Program.InstallWorldLinks(root, error));
         Assert.Contains(message, error.ToString());
         Assert.Same(before, WorldLinks.Current);
+    }
+
+    [Theory]
+    [InlineData("{\"lists\": {}, \"puzzles\": {}}", "Puzzle01 is missing")]
+    [InlineData(null, "World/puzzles.json is broken")]
+    public void ABrokenPuzzleFile_IsReportedAndRefused_KeepingThePuzzlesInUse(string? content, string message)
+    {
+        Directory.CreateDirectory(Path.Combine(root, "World"));
+        if (content != null) File.WriteAllText(Path.Combine(root, "World", "puzzles.json"), content);
+        var before = PuzzleContent.Current;
+        var error = new StringWriter();
+
+        Assert.False(Program.InstallPuzzleContent(root, error));
+        Assert.Contains(message, error.ToString());
+        Assert.Same(before, PuzzleContent.Current);
     }
 }

@@ -10,8 +10,10 @@ Prefabs/Puzzles/Puzzle01.json.
 Run: python3 tools/art/puzzles/puzzle01.py [--mock DIR]
 """
 import common as c
+import content
 
 PUZZLE = "Puzzle01"
+CONTENT = content.puzzle(PUZZLE)
 HANDLES = [(60, 160, 180, 190), (272, 160, 180, 190)]
 WATER = (232, 226, 48, 230)
 TILE = "#D6EDEA"
@@ -20,6 +22,10 @@ PORCELAIN = "#FFFFFF"
 CHROME_LINE = "#5D6770"
 BLACK, BLACK_LINE = "#2B2E33", "#111315"
 WHITE, WHITE_LINE = "#FAFAF7", "#9AA1A8"
+# each handle's look by its button's name in the puzzle file: lever colour, its line, the way it points
+LOOKS = {"Black": (BLACK, BLACK_LINE, "left"), "White": (WHITE, WHITE_LINE, "right")}
+HANDLE_LOOKS = [LOOKS[b] for b in CONTENT.controls]
+SPRITES = ["Handle" + b for b in CONTENT.controls]
 
 
 def chrome(d, name, horizontal=False):
@@ -147,12 +153,12 @@ def water_sprite():
 def build():
     d = c.Doc("p01")
     background(d)
-    for (x, y, w, h), way, fill, line in ((HANDLES[0], "left", BLACK, BLACK_LINE), (HANDLES[1], "right", WHITE, WHITE_LINE)):
+    for (x, y, w, h), (fill, line, way) in zip(HANDLES, HANDLE_LOOKS):
         handle_base(d, x + w / 2)
         lever_rest(d, x + w / 2, way, fill, line)
     d.write(c.os.path.join(c.TEXTURES, PUZZLE + ".svg"))
-    handle_sprite("HandleBlack", HANDLES[0], BLACK, BLACK_LINE)
-    handle_sprite("HandleWhite", HANDLES[1], WHITE, WHITE_LINE)
+    for sprite, rect, (fill, line, _) in zip(SPRITES, HANDLES, HANDLE_LOOKS):
+        handle_sprite(sprite, rect, fill, line)
     water_sprite()
 
     def handle_image(name, rect, sprite):
@@ -163,9 +169,9 @@ def build():
 
     buttons = [c.node(f"Handle{i}", c.page_rect(*r), [c.hit(), {"type": "Button", "onClick": f"Puzzle01View.OnButtuonClicked({i})"}])
                for i, r in enumerate(HANDLES, 1)]
-    images = [handle_image("Turned1", HANDLES[0], "HandleBlack"), handle_image("Turned2", HANDLES[1], "HandleWhite")]
-    return c.node(PUZZLE, components=[{"type": "Puzzle01View", "buttons": ["Buttons/Handle1", "Buttons/Handle2"],
-                                       "handleImages": ["Turned/Turned1", "Turned/Turned2"]}],
+    images = [handle_image(f"Turned{i}", r, s) for i, (r, s) in enumerate(zip(HANDLES, SPRITES), 1)]
+    return c.node(PUZZLE, components=[{"type": "Puzzle01View", "buttons": [f"Buttons/Handle{i}" for i in range(1, len(HANDLES) + 1)],
+                                       "handleImages": [f"Turned/Turned{i}" for i in range(1, len(HANDLES) + 1)]}],
                   children=[c.node("Turned", children=images), c.node("Buttons", children=buttons)])
 
 

@@ -5,8 +5,10 @@ Writes assets/Textures/Puzzle02.svg, Puzzles/Puzzle02/SpinUp.svg, SpinDown.svg a
 Run: python3 tools/art/puzzles/puzzle02.py [--mock DIR]
 """
 import common as c
+import content
 
 PUZZLE = "Puzzle02"
+CONTENT = content.puzzle(PUZZLE)
 DIALS = [(128, 260, 80, 110), (216, 260, 80, 110), (304, 260, 80, 110)]
 UP_Y, DOWN_Y, SPIN = 214, 372, (80, 44)
 
@@ -67,7 +69,7 @@ def build():
     dials = []
     for i, r in enumerate(DIALS, 1):
         x, y, w, h = r
-        dials.append(c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, c.DIGITS,
+        dials.append(c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, CONTENT.values[i - 1],
                                  (x, UP_Y, SPIN[0], SPIN[1]), (x, DOWN_Y, SPIN[0], SPIN[1]), SPIN))
     return c.node(PUZZLE, components=[{"type": "Puzzle02View", "buttons": [f"Dials/Dial{i}" for i in range(1, 4)]}],
                   children=[c.node("Dials", children=dials)])
@@ -75,4 +77,4 @@ def build():
 
 if __name__ == "__main__":
     c.main(PUZZLE, build, mocks=[("selected", {"show_spins": ["Dials/Dial2"],
-                                               "overrides": {"Dials/Dial1/Label": {"text": "3"}, "Dials/Dial2/Label": {"text": "8"}}})])
+                                               "overrides": {f"Dials/Dial{i}/Label": {"text": t} for i, t in enumerate(CONTENT.answer[:2], 1)}})])

@@ -10,10 +10,12 @@ Run: python3 tools/art/puzzles/puzzle03.py [--mock DIR]
 import math
 
 import common as c
+import content
 
 PUZZLE = "Puzzle03"
 SLOTS = [("Up", (201, 130, 110, 130), "up"), ("Left", (70, 250, 130, 120), "left"), ("Right", (312, 250, 130, 120), "right")]
-BILLS = ["Wa", "Rei", "Sei"]
+CONTENT = content.puzzle(PUZZLE)
+BILLS = CONTENT.values[0]   # the pictures of every recess, in this order
 TAG_LEN, TAG_WID, TAG_CUT = 118, 78, 22
 DOOR = "#F4F1EA"
 DOOR_LINE = "#C9C2B4"
@@ -158,6 +160,6 @@ def build():
 
 if __name__ == "__main__":
     c.main(PUZZLE, build, mocks=[
-        ("answer", {"overrides": {"Slots/Up/Sei": {"active": True}, "Slots/Left/Rei": {"active": True}, "Slots/Right/Wa": {"active": True}}}),
+        ("answer", {"overrides": {f"Slots/{s[0]}/{b}": {"active": True} for s, b in zip(SLOTS, CONTENT.answer)}}),
         ("others", {"overrides": {"Slots/Up/Wa": {"active": True}, "Slots/Left/Sei": {"active": True}, "Slots/Right/Rei": {"active": True}}}),
     ])

@@ -10,10 +10,12 @@ Run: python3 tools/art/puzzles/puzzle04.py [--mock DIR]
 import math
 
 import common as c
+import content
 
 PUZZLE = "Puzzle04"
 WINDOWS = [(56, 250, 88, 96), (160, 250, 88, 96), (264, 250, 88, 96), (368, 250, 88, 96)]
-ICONS = ["IconSun", "IconMoon", "IconStar", "IconFish", "IconPaw", "IconHeart"]
+CONTENT = content.puzzle(PUZZLE)
+ICONS = ["Icon" + v for v in CONTENT.values[0]]
 WOOD = "#A8744F"
 LINE = c.dark(WOOD, 0.45)
 ICON_W, ICON_H = 124, 135  # page units of a window
@@ -116,6 +118,6 @@ def build():
 
 if __name__ == "__main__":
     c.main(PUZZLE, build, mocks=[("answer", {"overrides": {
-        f"Windows/Window{i}": {"sprite": f"Textures/Puzzles/{PUZZLE}/{ICONS[k]}"} for i, k in zip(range(1, 5), (3, 4, 1, 2))}}),
+        f"Windows/Window{i}": {"sprite": f"Textures/Puzzles/{PUZZLE}/{ICONS[k]}"} for i, k in enumerate(CONTENT.indexes, 1)}}),
         ("others", {"overrides": {
             f"Windows/Window{i}": {"sprite": f"Textures/Puzzles/{PUZZLE}/{ICONS[k]}"} for i, k in zip(range(1, 5), (0, 5, 2, 0))}})])

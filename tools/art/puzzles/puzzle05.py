@@ -6,8 +6,10 @@ Writes assets/Textures/Puzzle05.svg, Puzzles/Puzzle05/SpinUp.svg, SpinDown.svg a
 Run: python3 tools/art/puzzles/puzzle05.py [--mock DIR]
 """
 import common as c
+import content
 
 PUZZLE = "Puzzle05"
+CONTENT = content.puzzle(PUZZLE)
 XS = [46, 134, 222, 310, 398]
 DIALS = [(x, 270, 68, 96) for x in XS]
 UP_Y, DOWN_Y, SPIN = 226, 368, (68, 40)
@@ -62,7 +64,7 @@ def build():
     base(d)
     d.write(c.os.path.join(c.TEXTURES, PUZZLE + ".svg"))
     c.spin_sprites(PUZZLE, *SPIN)
-    dials = [c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, c.LETTERS,
+    dials = [c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, CONTENT.values[i - 1],
                          (r[0], UP_Y, *SPIN), (r[0], DOWN_Y, *SPIN), SPIN) for i, r in enumerate(DIALS, 1)]
     return c.node(PUZZLE, components=[{"type": "Puzzle05View", "buttons": [f"Dials/Dial{i}" for i in range(1, 6)]}],
                   children=[c.node("Dials", children=dials)])
@@ -70,4 +72,4 @@ def build():
 
 if __name__ == "__main__":
     c.main(PUZZLE, build, mocks=[("felis", {"show_spins": ["Dials/Dial3"], "overrides": {
-        f"Dials/Dial{i}/Label": {"text": t} for i, t in zip(range(1, 6), "FELIW")}})])
+        f"Dials/Dial{i}/Label": {"text": t} for i, t in enumerate(CONTENT.answer[:-1] + ["W"], 1)}})])

@@ -15,12 +15,17 @@ Run: python3 tools/art/puzzles/puzzle06.py [--mock DIR]
 import math
 
 import common as c
+import content
 
 PUZZLE = "Puzzle06"
 BUTTONS = [(96, 300, 96, 96), (208, 300, 96, 96), (320, 300, 96, 96)]
-# The tints, exactly as the design gives them (RGBA floats 0.75 0.15 0.15 1 and so on).
-COLORS = ["#BF2626FF", "#3373E6FF", "#F7F7F2FF", "#80D966FF"]
-WINDS = ["WindCross", "WindBands", "WindLoose", "WindRings"]
+CONTENT = content.puzzle(PUZZLE)
+# Each yarn colour of the puzzle file: its tint, exactly as the design gives it (RGBA floats 0.75 0.15 0.15 1 and
+# so on), and the winding drawn over it.
+LOOKS = {"Red": ("#BF2626FF", "WindCross"), "Blue": ("#3373E6FF", "WindBands"), "White": ("#F7F7F2FF", "WindLoose"),
+         "Green": ("#80D966FF", "WindRings")}
+COLORS = [LOOKS[v][0] for v in CONTENT.values[0]]
+WINDS = [LOOKS[v][1] for v in CONTENT.values[0]]
 WOOD = "#B9774A"
 LINE = c.dark(WOOD, 0.45)
 S = 135  # a button's picture in page units (96 picture units)
@@ -135,4 +140,4 @@ def _state(indexes):
 
 
 if __name__ == "__main__":
-    c.main(PUZZLE, build, mocks=[("answer", {"overrides": _state((1, 0, 3))}), ("white", {"overrides": _state((2, 3, 1))})])
+    c.main(PUZZLE, build, mocks=[("answer", {"overrides": _state(CONTENT.indexes)}), ("white", {"overrides": _state((2, 3, 1))})])

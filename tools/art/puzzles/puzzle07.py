@@ -6,8 +6,10 @@ Writes assets/Textures/Puzzle07.svg, Puzzles/Puzzle07/SpinUp.svg, SpinDown.svg a
 Run: python3 tools/art/puzzles/puzzle07.py [--mock DIR]
 """
 import common as c
+import content
 
 PUZZLE = "Puzzle07"
+CONTENT = content.puzzle(PUZZLE)
 XS = [120, 222, 324]
 DIALS = [(x, 290, 68, 96) for x in XS]
 UP_Y, DOWN_Y, SPIN = 246, 388, (68, 40)
@@ -71,7 +73,7 @@ def build():
     base(d)
     d.write(c.os.path.join(c.TEXTURES, PUZZLE + ".svg"))
     c.spin_sprites(PUZZLE, *SPIN)
-    dials = [c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, c.LETTERS,
+    dials = [c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, CONTENT.values[i - 1],
                          (r[0], UP_Y, *SPIN), (r[0], DOWN_Y, *SPIN), SPIN) for i, r in enumerate(DIALS, 1)]
     return c.node(PUZZLE, components=[{"type": "Puzzle07View", "buttons": [f"Dials/Dial{i}" for i in range(1, 4)]}],
                   children=[c.node("Dials", children=dials)])
@@ -79,4 +81,4 @@ def build():
 
 if __name__ == "__main__":
     c.main(PUZZLE, build, mocks=[("mau", {"show_spins": ["Dials/Dial1"], "overrides": {
-        f"Dials/Dial{i}/Label": {"text": t} for i, t in zip(range(1, 4), "MAU")}})])
+        f"Dials/Dial{i}/Label": {"text": t} for i, t in enumerate(CONTENT.answer, 1)}})])

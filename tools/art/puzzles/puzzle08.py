@@ -7,8 +7,10 @@ Run: python3 tools/art/puzzles/puzzle08.py [--mock DIR]
 import math
 
 import common as c
+import content
 
 PUZZLE = "Puzzle08"
+CONTENT = content.puzzle(PUZZLE)
 XS = [40, 114, 188, 262, 336, 410]
 DIALS = [(x, 280, 64, 90) for x in XS]
 UP_Y, DOWN_Y, SPIN = 238, 372, (64, 40)
@@ -74,7 +76,7 @@ def build():
     base(d)
     d.write(c.os.path.join(c.TEXTURES, PUZZLE + ".svg"))
     c.spin_sprites(PUZZLE, *SPIN)
-    dials = [c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, c.LETTERS,
+    dials = [c.text_dial(PUZZLE, f"Dial{i}", f"Dials/Dial{i}", r, CONTENT.values[i - 1],
                          (r[0], UP_Y, *SPIN), (r[0], DOWN_Y, *SPIN), SPIN) for i, r in enumerate(DIALS, 1)]
     return c.node(PUZZLE, components=[{"type": "Puzzle08View", "buttons": [f"Dials/Dial{i}" for i in range(1, 7)]}],
                   children=[c.node("Dials", children=dials)])
@@ -82,4 +84,4 @@ def build():
 
 if __name__ == "__main__":
     c.main(PUZZLE, build, mocks=[("nedjem", {"show_spins": ["Dials/Dial6"], "overrides": {
-        f"Dials/Dial{i}/Label": {"text": t} for i, t in zip(range(1, 7), "NEDJEM")}})])
+        f"Dials/Dial{i}/Label": {"text": t} for i, t in enumerate(CONTENT.answer, 1)}})])

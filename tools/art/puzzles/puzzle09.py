@@ -5,12 +5,15 @@ Writes assets/Textures/Puzzle09.svg, Puzzles/Puzzle09/Key*.svg and Prefabs/Puzzl
 Run: python3 tools/art/puzzles/puzzle09.py [--mock DIR]
 """
 import common as c
+import content
 
 PUZZLE = "Puzzle09"
 MINT = "#A9DCC9"
 MINT_LINE = c.dark(MINT, 0.5)
-KEYS = [((46, 300, 80, 80), "KeyFish"), ((136, 300, 80, 80), "KeyMilk"), ((226, 300, 80, 80), "KeyEgg"),
-        ((316, 300, 80, 80), "KeyCheese"), ((406, 300, 80, 80), "KeyCarrot")]
+CONTENT = content.puzzle(PUZZLE)
+# the keys left to right, each with the picture of the puzzle file's button in that place
+KEYS = list(zip([(46, 300, 80, 80), (136, 300, 80, 80), (226, 300, 80, 80), (316, 300, 80, 80), (406, 300, 80, 80)],
+                ["Key" + b for b in CONTENT.controls]))
 KEY_PX = 112  # a key's picture in page units (80 picture units)
 
 

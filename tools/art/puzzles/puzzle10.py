@@ -5,6 +5,7 @@ Writes assets/Textures/Puzzle10.svg and Puzzles/Puzzle10/DonutPlain.svg, DonutCh
 import math
 
 import common_b as c
+import content
 
 N = 10
 WOOD = "#C8955B"
@@ -13,7 +14,8 @@ LINE = c.dark(WOOD_D, 0.25)
 PANEL = "#FFF3DD"
 
 # Buttons: (x, y, w, h) in picture coordinates, and the sprite each shows.
-BUTTONS = [((110, 270, 130, 130), "DonutPlain"), ((272, 270, 130, 130), "DonutChocolate")]
+# the two buttons, each with the picture of the puzzle file's button in that place
+BUTTONS = list(zip([(110, 270, 130, 130), (272, 270, 130, 130)], ["Donut" + b for b in content.puzzle(N).controls]))
 
 
 def base():

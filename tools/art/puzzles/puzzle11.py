@@ -4,6 +4,7 @@ Writes assets/Textures/Puzzle11.svg and Puzzles/Puzzle11/Sign0_Water.svg ... Sig
 (the window list, in index order: an answer is an index into it).
 """
 import common_b as c
+import content
 
 N = 11
 BRASS = "#C9A45C"
@@ -15,7 +16,8 @@ DOOR = "#F7FAF9"
 DOOR_L = "#9CC9C2"
 
 WINDOWS = [(108, 270, 96, 112), (208, 270, 96, 112), (308, 270, 96, 112)]
-SIGNS = ["Water", "Reed", "Eye", "Owl", "Hand", "Cat", "Sun", "Lotus", "Loop", "Snake"]
+CONTENT = content.puzzle(N)
+SIGNS = CONTENT.values[0]
 
 
 def base():
@@ -135,7 +137,7 @@ def main(mock_dir=None):
     for name, doc in sprites().items():
         doc.write(c.sprite_path(N, name))
     if mock_dir:
-        return c.mock(c.base_path(N), placements((8, 5, 2)), f"{mock_dir}/Puzzle11_mock.svg")
+        return c.mock(c.base_path(N), placements(CONTENT.indexes), f"{mock_dir}/Puzzle11_mock.svg")
 
 
 if __name__ == "__main__":

@@ -1,9 +1,11 @@
 """Puzzle12, the shower levers: the steel panel with the maker's logo and two lever slots.
 
-Writes assets/Textures/Puzzle12.svg (both knobs in the middle, neutral) and the four slot
-pictures Puzzles/Puzzle12/LeftUp.svg, LeftDown.svg, RightUp.svg, RightDown.svg.
+Writes assets/Textures/Puzzle12.svg (both knobs in the middle, neutral), the four slot
+pictures Puzzles/Puzzle12/LeftUp.svg, LeftDown.svg, RightUp.svg, RightDown.svg, and the screen
+template Prefabs/Puzzles/Puzzle12.json: four lever buttons, each taking taps on its engraved arrow too.
 """
 import common_b as c
+import content
 
 N = 12
 TILE = "#CFE6F2"
@@ -17,8 +19,14 @@ RED = "#E0564A"
 BLUE = "#4A86D0"
 
 SLOTS = {"Left": (150, 220, 60, 200), "Right": (302, 220, 60, 200)}
-BUTTONS = [("LeftUp", (130, 220, 100, 100), 1), ("LeftDown", (130, 320, 100, 100), 2),
-           ("RightUp", (282, 220, 100, 100), 3), ("RightDown", (282, 320, 100, 100), 4)]
+# each lever button's rectangle by its name in the puzzle file; a press passes the button's place there (from 1)
+RECTS = {"LeftUp": (130, 220, 100, 100), "LeftDown": (130, 320, 100, 100),
+         "RightUp": (282, 220, 100, 100), "RightDown": (282, 320, 100, 100)}
+BUTTONS = [(name, RECTS[name], i) for i, name in enumerate(content.puzzle(N).controls, 1)]
+# A press on the engraved arrow beside a half moves the lever too: a strip 48 x 100 page units at each side's arrows,
+# its centre at this page x.
+ARROW_X = {"Left": -30.0, "Right": 183.0}
+ARROW_SIZE = (48, 100)
 
 
 def cat_logo(cx, cy, s, color):
@@ -117,9 +125,13 @@ def template():
             children.append({"name": name, "active": False, "rect": c.page_rect(*rect), "components": [
                 {"type": "Image", "sprite": c.sprite_res(N, side + pos), "raycastTarget": False}]})
     for key, rect, index in BUTTONS:
-        children.append({"name": f"{key}Button", "rect": c.page_rect(*rect), "components": [
+        place = c.page_rect(*rect)
+        side = "Left" if key.startswith("Left") else "Right"
+        arrow = {"name": "Arrow", "rect": c.local_rect(ARROW_X[side] - place["position"][0], 0, *ARROW_SIZE),
+                 "components": [{"type": "PlainGraphic", "color": "#00000000"}]}
+        children.append({"name": f"{key}Button", "rect": place, "components": [
             {"type": "PlainGraphic", "color": "#00000000"},
-            {"type": "Button", "onClick": f"Puzzle12View.OnButtuonClicked({index})"}]})
+            {"type": "Button", "onClick": f"Puzzle12View.OnButtuonClicked({index})"}], "children": [arrow]})
     fields = {"leftButtons": ["LeftUpButton", "LeftDownButton"], "leftImages": [images["LeftUp"], images["LeftDown"]],
               "rightButtons": ["RightUpButton", "RightDownButton"], "rightImages": [images["RightUp"], images["RightDown"]]}
     return c.screen(N, fields, children)

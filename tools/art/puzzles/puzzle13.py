@@ -6,6 +6,7 @@ Pose8_Leap.svg (white cat silhouettes on dark teal, in index order: an answer is
 import math
 
 import common_b as c
+import content
 
 N = 13
 TEAL = "#1F4F57"
@@ -14,7 +15,8 @@ GLOW = "#FFFFFF"
 PANEL_LINE = "#7F9BB0"
 
 WINDOWS = [(80, 260, 96, 96), (208, 260, 96, 96), (336, 260, 96, 96)]
-POSES = ["Walk", "Curled", "Stretch", "OnBack", "LickPaw", "LookLeft", "Loaf", "LookUp", "Leap"]
+CONTENT = content.puzzle(N)
+POSES = CONTENT.values[0]
 
 
 def base():
@@ -165,14 +167,14 @@ def pose_leap():
             curve("M24 52 Q14 52 6 46", 6)]
 
 
-DRAW = [pose_walk, pose_curled, pose_stretch, pose_on_back, pose_lick_paw, pose_look_left, pose_loaf,
-        pose_look_up, pose_leap]
+DRAW = {"Walk": pose_walk, "Curled": pose_curled, "Stretch": pose_stretch, "OnBack": pose_on_back, "LickPaw": pose_lick_paw,
+        "LookLeft": pose_look_left, "Loaf": pose_loaf, "LookUp": pose_look_up, "Leap": pose_leap}
 
 
 def pose(i):
     d = c.Doc(f"p13p{i}", 96, 96)
     d.add(c.R(0, 0, 96, 96, fill=d.rad("lcd", 0.4, 0.35, 0.8, [(0, "#2C6973"), (1, TEAL)])))
-    shape = DRAW[i]()
+    shape = DRAW[POSES[i]]()
     d.add(c.G(*shape, opacity=0.35, filter=d.blur(3)), c.G(*shape))
     # the display's glass
     d.add(c.P("M6 30 Q8 8 30 6", fill="none", stroke="#FFFFFF", stroke_width=3, stroke_linecap="round", opacity=0.14))
@@ -199,7 +201,7 @@ def main(mock_dir=None):
     for name, doc in sprites().items():
         doc.write(c.sprite_path(N, name))
     if mock_dir:
-        return c.mock(c.base_path(N), placements((4, 5, 1)), f"{mock_dir}/Puzzle13_mock.svg")
+        return c.mock(c.base_path(N), placements(CONTENT.indexes), f"{mock_dir}/Puzzle13_mock.svg")
 
 
 if __name__ == "__main__":

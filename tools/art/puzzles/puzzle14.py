@@ -6,6 +6,7 @@ Fruit7_Pomegranate.svg (transparent round the fruit, so each sits in its oval cu
 import math
 
 import common_b as c
+import content
 
 N = 14
 MINT = "#A9DCC9"
@@ -13,7 +14,8 @@ TRIM = "#7FB3A2"
 LINE = c.dark(TRIM, 0.35)
 
 CUPS = [(136, 260, 110, 110), (266, 260, 110, 110)]
-FRUITS = ["Apple", "Banana", "Grapes", "Cherries", "Lemon", "Strawberry", "Peach", "Pomegranate"]
+CONTENT = content.puzzle(N)
+FRUITS = CONTENT.values[0]
 
 
 def base():
@@ -127,12 +129,13 @@ def pomegranate(d):
             gloss(cx - 22, cy - 20, 14, 16, 6)]
 
 
-DRAW = [apple, banana, grapes, cherries, lemon, strawberry, peach, pomegranate]
+DRAW = {"Apple": apple, "Banana": banana, "Grapes": grapes, "Cherries": cherries, "Lemon": lemon,
+        "Strawberry": strawberry, "Peach": peach, "Pomegranate": pomegranate}
 
 
 def fruit(i):
     d = fruit_doc(i)
-    shapes = DRAW[i](d)
+    shapes = DRAW[FRUITS[i]](d)
     d.add(c.G(c.E(57, 94, 36, 7, fill="#2E5A4C"), opacity=0.35, filter=d.blur(3)), *shapes)
     return d
 
@@ -157,7 +160,7 @@ def main(mock_dir=None):
     for name, doc in sprites().items():
         doc.write(c.sprite_path(N, name))
     if mock_dir:
-        return c.mock(c.base_path(N), placements((7, 1)), f"{mock_dir}/Puzzle14_mock.svg")
+        return c.mock(c.base_path(N), placements(CONTENT.indexes), f"{mock_dir}/Puzzle14_mock.svg")
 
 
 if __name__ == "__main__":

@@ -4,8 +4,10 @@ Writes assets/Textures/Puzzle15.svg and the dial pieces Puzzles/Puzzle15/Dial.sv
 SpinDown.svg (the digits themselves are the dials' labels).
 """
 import common_b as c
+import content
 
 N = 15
+CONTENT = content.puzzle(N)
 WOOD = "#C9A27A"
 WOOD_D = "#9A7550"
 WOOD_L = "#E0C3A0"
@@ -83,7 +85,7 @@ def placements(chars="0000", spin=None):
 
 
 def template():
-    dials = [c.text_dial(N, f"Dial{i + 1}", r, c.DIGITS, UP_Y, DOWN_Y, SPIN_H) for i, r in enumerate(DIALS)]
+    dials = [c.text_dial(N, f"Dial{i + 1}", r, CONTENT.values[i], UP_Y, DOWN_Y, SPIN_H) for i, r in enumerate(DIALS)]
     return c.screen(N, {"buttons": [d["name"] for d in dials]}, dials)
 
 
@@ -93,7 +95,7 @@ def main(mock_dir=None):
     for name, doc in sprites().items():
         doc.write(c.sprite_path(N, name))
     if mock_dir:
-        return c.mock(c.base_path(N), placements("3704", spin=1), f"{mock_dir}/Puzzle15_mock.svg")
+        return c.mock(c.base_path(N), placements("".join(CONTENT.answer), spin=1), f"{mock_dir}/Puzzle15_mock.svg")
 
 
 if __name__ == "__main__":

@@ -9,6 +9,7 @@ import ast
 import os
 
 import common_b as c
+import content
 
 N = 16
 WOOD = "#B3774A"          # the bedside table (living-bedroom wood, a touch richer)
@@ -18,7 +19,8 @@ BIRCH_L = "#F7EBD2"
 BIRCH_D = "#C9AD7E"
 
 SLOTS = [(36 + 94 * i, 290, 88, 88) for i in range(5)]
-ORDER = ["Sofa", "Bed", "Light", "Toilet", "Key"]   # the pictures of every slot, in this order
+CONTENT = content.puzzle(N)
+ORDER = CONTENT.values[0]   # the pictures of every slot, in this order
 
 
 def _items_constants():

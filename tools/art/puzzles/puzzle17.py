@@ -4,8 +4,10 @@ Writes assets/Textures/Puzzle17.svg (a paw print over Africa as the emblem) and 
 Puzzles/Puzzle17/Dial.svg, SpinUp.svg, SpinDown.svg (the letters are the dials' labels).
 """
 import common_b as c
+import content
 
 N = 17
+CONTENT = content.puzzle(N)
 WOOD = "#B3774A"
 WOOD_D = "#7A4E2C"
 BRASS = "#C9A45C"
@@ -79,7 +81,7 @@ def placements(chars="-----", spin=None):
 
 
 def template():
-    dials = [c.text_dial(N, f"Dial{i + 1}", r, c.LETTERS, UP_Y, DOWN_Y, SPIN_H, font_px=58) for i, r in enumerate(DIALS)]
+    dials = [c.text_dial(N, f"Dial{i + 1}", r, CONTENT.values[i], UP_Y, DOWN_Y, SPIN_H, font_px=58) for i, r in enumerate(DIALS)]
     return c.screen(N, {"buttons": [d["name"] for d in dials]}, dials)
 
 
@@ -89,7 +91,7 @@ def main(mock_dir=None):
     for name, doc in sprites().items():
         doc.write(c.sprite_path(N, name))
     if mock_dir:
-        return c.mock(c.base_path(N), placements("LIBY-", spin=4), f"{mock_dir}/Puzzle17_mock.svg")
+        return c.mock(c.base_path(N), placements("".join(CONTENT.answer[:-1]) + CONTENT.values[-1][0], spin=4), f"{mock_dir}/Puzzle17_mock.svg")
 
 
 if __name__ == "__main__":

@@ -5,12 +5,10 @@ namespace Whiskerwise.Game;
 
 /// <summary>
 /// The tap handles over the basin: the black (1) and the white (2) lever. Each press turns its handle for a second,
-/// with the game page blocked. Six presses are compared; the right six run the water into the basin.
+/// with the game page blocked. Once as many presses as the answer has are in they are compared; the right ones run the water into the basin.
 /// </summary>
 public sealed class Puzzle01View : PuzzleViewBase
 {
-    private static readonly int[] answer = { 1, 2, 1, 1, 2, 1 };
-
     [TemplateField] private Button[] buttons = Array.Empty<Button>();
     [TemplateField] private Image[] handleImages = Array.Empty<Image>();
 
@@ -22,7 +20,7 @@ public sealed class Puzzle01View : PuzzleViewBase
     public IReadOnlyList<int> Input => input;
 
     [NotInTemplate]
-    public static IReadOnlyList<int> Answer => answer;
+    public static IReadOnlyList<int> Answer => PuzzleContent.Current.For(State.Puzzle01).AnswerIndexes;
 
     public override int EnteredCount => input.Count;
 
@@ -55,8 +53,8 @@ public sealed class Puzzle01View : PuzzleViewBase
         foreach (var b in buttons) b.Interactable = true;
         foreach (var h in handleImages) h.Node.SetActive(false);
         SetInteractable(true);
-        if (input.Count < answer.Length) yield break;
-        if (!input.SequenceEqual(answer))
+        if (input.Count < Answer.Count) yield break;
+        if (!input.SequenceEqual(Answer))
         {
             PlaySound(Audio.Reset);
             input.Clear();

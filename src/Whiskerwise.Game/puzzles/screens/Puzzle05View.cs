@@ -3,10 +3,7 @@ namespace Whiskerwise.Game;
 /// <summary>The kitchen letter box: five letter dials, compared once every dial has left its blank.</summary>
 public sealed class Puzzle05View : TextSwitchPuzzleView
 {
-    private static readonly string[] answer = { "F", "E", "L", "I", "S" };
-
     public override State Puzzle => State.Puzzle05;
-    public override IReadOnlyList<string> Answer => answer;
     protected override bool ComparesOnlyWhenAllMoved => true;
     protected override string? SolveSound => Audio.OpenBox;
 }

@@ -3,10 +3,7 @@ namespace Whiskerwise.Game;
 /// <summary>The chest drawer: three yarn-ball buttons (red, blue, white, green). The solve lands in the open drawer (Zoom37).</summary>
 public sealed class Puzzle06View : IndexSwitchPuzzleView
 {
-    private static readonly int[] answer = { 1, 0, 3 };
-
     public override State Puzzle => State.Puzzle06;
-    public override IReadOnlyList<int> Answer => answer;
     protected override string? SolveSound => Audio.OpenDrawer;
 
     protected override void ChangeHistory() => ReplaceNewestHistory(State.Zoom37);

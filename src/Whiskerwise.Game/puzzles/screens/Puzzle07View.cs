@@ -3,10 +3,7 @@ namespace Whiskerwise.Game;
 /// <summary>The outlet cover: three letter dials under the leaf icons, compared once all have moved.</summary>
 public sealed class Puzzle07View : TextSwitchPuzzleView
 {
-    private static readonly string[] answer = { "M", "A", "U" };
-
     public override State Puzzle => State.Puzzle07;
-    public override IReadOnlyList<string> Answer => answer;
     protected override bool ComparesOnlyWhenAllMoved => true;
     protected override string? SolveSound => Audio.Get;
 }

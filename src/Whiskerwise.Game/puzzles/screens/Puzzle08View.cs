@@ -3,10 +3,7 @@ namespace Whiskerwise.Game;
 /// <summary>The chest lid: six letter dials, compared once all have moved. The solve lands in the open chest (Zoom37).</summary>
 public sealed class Puzzle08View : TextSwitchPuzzleView
 {
-    private static readonly string[] answer = { "N", "E", "D", "J", "E", "M" };
-
     public override State Puzzle => State.Puzzle08;
-    public override IReadOnlyList<string> Answer => answer;
     protected override bool ComparesOnlyWhenAllMoved => true;
     protected override string? SolveSound => Audio.OpenDrawer;
 

@@ -3,9 +3,6 @@ namespace Whiskerwise.Game;
 /// <summary>The fridge keypad: five food keys (fish 1, milk 2, egg 3, cheese 4, carrot 5) pressed in order.</summary>
 public sealed class Puzzle09View : SequencePuzzleView
 {
-    private static readonly int[] answer = { 2, 5, 1, 4, 3 };
-
     public override State Puzzle => State.Puzzle09;
-    public override IReadOnlyList<int> Answer => answer;
     protected override string SolveSound => Audio.OpenRefrigerator;
 }

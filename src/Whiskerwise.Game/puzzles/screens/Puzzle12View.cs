@@ -6,14 +6,10 @@ namespace Whiskerwise.Game;
 /// <summary>
 /// The shower levers: each lever has an up and a down button (left 1 and 2, right 3 and 4) and a picture of the
 /// slot for each position. The button of a lever's current position cannot be pressed again until the other one
-/// has been. Five presses are compared; the answer runs the shower over the sleeping cats.
+/// has been. Once as many presses as the answer has are in they are compared; the answer runs the shower over the sleeping cats.
 /// </summary>
 public sealed class Puzzle12View : PuzzleViewBase
 {
-    public const int SequenceLength = 5;
-
-    private static readonly int[] answer = { 2, 1, 4, 2, 3 };
-
     [TemplateField] private Button[] leftButtons = Array.Empty<Button>();
     [TemplateField] private Image[] leftImages = Array.Empty<Image>();
     [TemplateField] private Button[] rightButtons = Array.Empty<Button>();
@@ -24,7 +20,7 @@ public sealed class Puzzle12View : PuzzleViewBase
     public override State Puzzle => State.Puzzle12;
 
     [NotInTemplate]
-    public IReadOnlyList<int> Answer => answer;
+    public IReadOnlyList<int> Answer => Content.AnswerIndexes;
 
     [NotInTemplate]
     public IReadOnlyList<int> Input => input;
@@ -63,8 +59,8 @@ public sealed class Puzzle12View : PuzzleViewBase
         PlaySound(Audio.OpenCook);
         input.Add(index);
         UpdateButtons(index);
-        if (input.Count < SequenceLength) return;
-        if (input.SequenceEqual(answer))
+        if (input.Count < Answer.Count) return;
+        if (input.SequenceEqual(Answer))
         {
             IsSolved = true;
             SetInteractable(false);

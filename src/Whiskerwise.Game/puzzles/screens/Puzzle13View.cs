@@ -9,11 +9,7 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class Puzzle13View : IndexSwitchPuzzleView
 {
-    // licking a raised paw, sitting upright looking left, curled asleep
-    private static readonly int[] answer = { 4, 5, 1 };
-
     public override State Puzzle => State.Puzzle13;
-    public override IReadOnlyList<int> Answer => answer;
 
     protected override void OnAnswerFound()
     {

@@ -10,9 +10,7 @@ namespace Whiskerwise.Game;
 public sealed class Puzzle16View : SlotPuzzleView
 {
     /// <summary>The tiles, in the order of each recess's pictures.</summary>
-    public static readonly IReadOnlyList<Item> Woods = new[] { Item.Sofa, Item.Bed, Item.Light, Item.Toilet, Item.Key };
-
-    private static readonly Item[] answer = { Item.Toilet, Item.Light, Item.Bed, Item.Key, Item.Sofa };
+    public static IReadOnlyList<Item> Woods => PuzzleContent.Current.For(State.Puzzle16).Accepted;
 
     /// <summary>The pictures of slot 0 ... slot 4, one per wood in <see cref="Woods"/> order.</summary>
     [TemplateField] public Image[] Image1 = Array.Empty<Image>();
@@ -22,8 +20,6 @@ public sealed class Puzzle16View : SlotPuzzleView
     [TemplateField] public Image[] Image5 = Array.Empty<Image>();
 
     public override State Puzzle => State.Puzzle16;
-    public override IReadOnlyList<Item> Accepted => Woods;
-    public override IReadOnlyList<Item> Answer => answer;
     protected override IReadOnlyList<Image[]> SlotImages => new[] { Image1, Image2, Image3, Image4, Image5 };
 
     protected override void OnFilledCorrectly() => StartRoutine(Iterator());

@@ -6,9 +6,6 @@ namespace Whiskerwise.Game;
 /// </summary>
 public sealed class Puzzle17View : TextSwitchPuzzleView
 {
-    private static readonly string[] answer = { "L", "I", "B", "Y", "A" };
-
     public override State Puzzle => State.Puzzle17;
-    public override IReadOnlyList<string> Answer => answer;
     protected override bool ComparesOnlyWhenAllMoved => true;
 }

@@ -21,6 +21,10 @@ public abstract class PuzzleViewBase : Component
     [NotInTemplate]
     public abstract State Puzzle { get; }
 
+    /// <summary>This puzzle's controls and answer, as the puzzle file gives them.</summary>
+    [NotInTemplate]
+    public PuzzleEntry Content => PuzzleContent.Current.For(Puzzle);
+
     private bool isSolved;
     private PuzzleFeedback? feedback;
 
@@ -175,12 +179,16 @@ public abstract class SwitchPuzzleView<T> : PuzzleViewBase
 /// <summary>A switch puzzle of letter or digit dials: compares the shown texts.</summary>
 public abstract class TextSwitchPuzzleView : SwitchPuzzleView<string>
 {
+    public sealed override IReadOnlyList<string> Answer => Content.Answer;
+
     protected override string ValueOf(ISwitchButton button) => button is SwitchButtonText t ? t.Text : "";
 }
 
 /// <summary>A switch puzzle of picture or colour windows: compares the indexes.</summary>
 public abstract class IndexSwitchPuzzleView : SwitchPuzzleView<int>
 {
+    public sealed override IReadOnlyList<int> Answer => Content.AnswerIndexes;
+
     protected override int ValueOf(ISwitchButton button) => button.Index;
 }
 
@@ -197,8 +205,9 @@ public abstract class SequencePuzzleView : PuzzleViewBase
     [NotInTemplate]
     public IReadOnlyList<int> Input => input;
 
+    /// <summary>What each press of the answer passes, in order.</summary>
     [NotInTemplate]
-    public abstract IReadOnlyList<int> Answer { get; }
+    public IReadOnlyList<int> Answer => Content.AnswerIndexes;
 
     public override int EnteredCount => input.Count;
 
@@ -236,10 +245,10 @@ public abstract class SlotPuzzleView : PuzzleViewBase
 
     /// <summary>The items the slots take, in the order of each slot's pictures.</summary>
     [NotInTemplate]
-    public abstract IReadOnlyList<Item> Accepted { get; }
+    public IReadOnlyList<Item> Accepted => Content.Accepted;
 
     [NotInTemplate]
-    public abstract IReadOnlyList<Item> Answer { get; }
+    public IReadOnlyList<Item> Answer => Content.AnswerItems;
 
     /// <summary>Each slot's pictures, one per accepted item in <see cref="Accepted"/> order.</summary>
     protected abstract IReadOnlyList<Image[]> SlotImages { get; }
