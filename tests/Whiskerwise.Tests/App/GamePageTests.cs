@@ -344,18 +344,27 @@ public class GamePageTests
         try
         {
             var store = SavedAt(State.Spot01);
+            store.SetInt("direction", (int)Direction.South); // the door to the kitchen is still shut
             var app = Playing(store);
             var overlay = Page(app).TapAreaLayer!;
-            Assert.Equal(2, overlay.ChildCount); // Zoom01 and Zoom02 facing North
-            var first = overlay.GetChild(0).RectTransform;
-            Assert.Equal(new Vector2(319 / GamePage.TapRate, -157 / GamePage.TapRate), first.AnchoredPosition);
-            Assert.Equal(new Vector2(194 / GamePage.TapRate, 304 / GamePage.TapRate), first.SizeDelta);
+            // One outline per place the rules let the player reach from here, at its rectangle, and no other.
+            var location = app.Game.Model.CurrentState;
+            var reachable = location.GetTapAreas().ToList();
+            Assert.NotEmpty(reachable);
+            Assert.Equal(reachable.Count, overlay.ChildCount);
+            var outlines = overlay.Children.Select(c => (c.RectTransform.AnchoredPosition, c.RectTransform.SizeDelta)).ToList();
+            for (int i = 0; i < reachable.Count; i++)
+                Assert.Equal(Outline(reachable[i]), outlines[i]);
+            Assert.DoesNotContain(Outline(location.AllTapAreas[new DirectionalState(Direction.South, State.Spot02, 0)]), outlines);
         }
         finally
         {
             GamePage.ForceShowTapAreas = false;
         }
     }
+
+    private static (Vector2 Position, Vector2 Size) Outline(TapArea area) =>
+        (new Vector2(area.X / GamePage.TapRate, -area.Y / GamePage.TapRate), new Vector2(area.Width / GamePage.TapRate, area.Height / GamePage.TapRate));
 
     [Fact]
     public void EveryPress_LeavesOneTapMark_ThatIsGoneAfterASecond()

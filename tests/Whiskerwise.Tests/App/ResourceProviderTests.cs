@@ -74,8 +74,8 @@ public class ResourceProviderTests
             .Concat(Audio.GetItems().Select(n => "Audios/" + n));
         Assert.Equal(expected, loader.Requests);
         Assert.Equal(Language.English, Constants.Fonts[0].Key);
-        Assert.Equal(4, provider.Fonts.Count); // every language has a label font
-        Assert.Equal(37, provider.Audios.Count);
+        Assert.Equal(Enum.GetValues<Language>().Order(), provider.Fonts.Keys.Order()); // every language has a label font
+        Assert.Equal(Audio.GetItems().Order(StringComparer.Ordinal), provider.Audios.Keys.Order(StringComparer.Ordinal));
         Assert.Equal(new[] { Language.Japanese }, languages);
         Assert.Equal(1, initialized);
         Assert.True(provider.IsInitialized);
@@ -92,7 +92,15 @@ public class ResourceProviderTests
         loader.Missing.Add("Textures/SubImages/Zoom25D");
         RunPass(provider.LoadIterator());
 
-        Assert.Equal(Enum.GetValues<StateImage>().Length + 17 + 10 + 17 + 5, loader.Requests.Count);
+        // Each asset is asked for once, and each answer is kept, a missing one as an empty handle.
+        Assert.Equal(loader.Requests.Distinct(), loader.Requests);
+        Assert.Equal(Enum.GetValues<StateImage>().Order(), provider.StateImages.Keys.Order());
+        Assert.Equal(Enum.GetValues<HintImage>().Where(h => h != HintImage.None).Order(), provider.HintImages.Keys.Order());
+        Assert.Equal(Enum.GetValues<Item>().Where(i => i != Item.None).Order(), provider.ItemImages.Keys.Order());
+        Assert.Equal(Enum.GetValues<AnimationType>().Where(a => a != AnimationType.None).Order(), provider.Animations.Keys.Order());
+        Assert.Equal(
+            provider.StateImages.Count + provider.HintImages.Count + provider.ItemImages.Count + provider.Puzzles.Count + provider.Animations.Count,
+            loader.Requests.Count);
         Assert.Equal("Textures/SubImages/Empty", loader.Requests[0]);
         Assert.Equal("Textures/Spot01_1", loader.Requests[1]);
         Assert.Equal("Textures/SubImages/Spot01_1A", loader.Requests[2]);
@@ -101,10 +109,21 @@ public class ResourceProviderTests
         Assert.True(provider.StateImages.ContainsKey(StateImage.Zoom25D));
         Assert.Null(provider.StateImages[StateImage.Zoom25D]);
         Assert.NotNull(provider.StateImages[StateImage.Zoom25C]);
-        Assert.Equal(Enumerable.Range(64, 17).Select(v => (State)v), provider.Puzzles.Keys);
+        // every puzzle location has its screen
+        Assert.Equal(game.Model.States.Where(kv => kv.Value is PuzzleBase).Select(kv => kv.Key).Order(), provider.Puzzles.Keys.Order());
         Assert.False(provider.HintImages.ContainsKey(HintImage.None));
         Assert.Equal("Animations/Ending", loader.Requests[^1]);
         Assert.True(provider.IsLoadCompleted);
+    }
+
+    [Fact]
+    public void EveryAssetBothPassesAskFor_IsShipped()
+    {
+        // Whatever the enumerations and tables name, a picture, screen, sound or font, has its file under assets/.
+        RunPass(provider.InitializeIterator());
+        RunPass(provider.LoadIterator());
+        var missing = loader.Requests.Where(path => Whiskerwise.Rendering.AssetFiles.Resolve(Resources.RepoPaths.Assets, path) == null).ToList();
+        Assert.True(missing.Count == 0, "not shipped: " + string.Join(", ", missing));
     }
 
     [Fact]

@@ -237,12 +237,18 @@ public class GameModelTests
         Assert.Equal(new[] { "Puzzle04" }, game.Analytics.Events);
     }
 
+    public static TheoryData<int, int> DamagedPositions => new()
+    {
+        { 0, 1 },
+        { (int)Enum.GetValues<State>().Max() + 1, 1 }, // just past every location
+        { 999, 1 },
+        { -7, 3 },
+        { 3, 0 }, // a room without a compass direction
+        { 1, 9 },
+    };
+
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(999, 1)]  // past every location
-    [InlineData(-7, 3)]
-    [InlineData(3, 0)]  // a room without a compass direction
-    [InlineData(1, 9)]
+    [MemberData(nameof(DamagedPositions))]
     public void DamagedSavedPosition_ResumesInTheWashRoomFacingNorth(int state, int direction)
     {
         var store = new MemoryPreferenceStore();
@@ -255,14 +261,20 @@ public class GameModelTests
         Assert.Equal(StateImage.Spot01_1, resumed.Model.CurrentState.GetBaseImage());
     }
 
-    [Fact]
-    public void ValidSavedPosition_IsKept()
+    public static TheoryData<State> EveryLocation => new(Enum.GetValues<State>().Where(s => s != State.None));
+
+    [Theory]
+    [MemberData(nameof(EveryLocation))]
+    public void ValidSavedPosition_IsKept_WhereverItIs(State state)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom13);
-        store.SetInt("direction", 0);
+        store.SetInt("state", (int)state);
+        var facing = game.Model.States[state].Directions.Count > 0 ? Direction.West : Direction.None; // a room, or a close-up
+        store.SetInt("direction", (int)facing);
         var resumed = new TestGame(store);
-        Assert.Equal(State.Zoom13, resumed.Data.CurrentState);
+        Assert.Equal(state, resumed.Data.CurrentState);
+        Assert.Equal(facing, resumed.Data.CurrentDirection);
+        Assert.Equal(state, resumed.Model.CurrentState.State);
     }
 
     [Fact]

@@ -41,7 +41,6 @@ public class VocabularyTests
         var b = new DirectionalState(State.Spot02, Direction.North, 0);
         Assert.Equal(a, b);
         Assert.Equal(a.GetHashCode(), b.GetHashCode());
-        Assert.Equal((int)Direction.North ^ (int)State.Spot02, a.GetHashCode());
         Assert.NotEqual(a, new DirectionalState(Direction.North, State.Spot02, 1));
         Assert.Equal(new DirectionalState(Direction.None, State.None, 0), default);
         Assert.True(default(DirectionalState).IsNone);
@@ -68,19 +67,18 @@ public class VocabularyTests
         Assert.Equal(value, Convert.ToInt32(Enum.Parse(enumType, name)));
 
     [Fact]
-    public void EnumerationSizes()
+    public void Comparers_CompareByValue_EvenForValuesNoMemberNames()
     {
-        Assert.Equal(81, Enum.GetValues<LocalizeResource>().Length);
-        // Values run without gaps, so a member's value is its position.
-        Assert.Equal(Enumerable.Range(0, Enum.GetValues<StateImage>().Length), Enum.GetValues<StateImage>().Select(v => (int)v));
-    }
+        var states = new Dictionary<State, string>(StateComparer.Instance) { [State.Zoom13] = "known", [(State)999] = "unknown" };
+        Assert.Equal("known", states[(State)(int)State.Zoom13]);
+        Assert.Equal("unknown", states[(State)999]);
+        Assert.False(states.ContainsKey(State.Zoom12));
+        Assert.Same(StateComparer.Instance, StateComparer.Instance);
 
-    [Fact]
-    public void Comparers_CompareByValue()
-    {
-        Assert.True(StateComparer.Instance.Equals(State.Zoom13, (State)18));
-        Assert.Equal(18, StateComparer.Instance.GetHashCode(State.Zoom13));
+        var images = new Dictionary<StateImage, string>(StateImageComparer.Instance) { [StateImage.Zoom13] = "known", [(StateImage)999] = "unknown" };
+        Assert.Equal("known", images[(StateImage)(int)StateImage.Zoom13]);
+        Assert.Equal("unknown", images[(StateImage)999]);
+        Assert.False(images.ContainsKey(StateImage.Zoom13A));
         Assert.Same(StateImageComparer.Instance, StateImageComparer.Instance);
-        Assert.Equal(76, StateImageComparer.Instance.GetHashCode(StateImage.Zoom13));
     }
 }

@@ -17,8 +17,7 @@ public class LocalizedTextsTests
         Assert.Equal([Language.Japanese, Language.English, Language.ChineseTraditional, Language.Korean], table.Keys);
         foreach (var (language, map) in table)
         {
-            Assert.True(TextKeys.SequenceEqual(map.Keys), $"{language}: keys are not 1..80 in order");
-            Assert.Equal(80, map.Count);
+            Assert.True(TextKeys.SequenceEqual(map.Keys), $"{language}: the keys are not every text key in key order");
         }
     }
 

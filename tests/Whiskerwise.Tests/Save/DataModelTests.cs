@@ -197,7 +197,6 @@ public class DataModelTests
     [Fact]
     public void FlagsAreStoredUnderTheirOwnKeys()
     {
-        Assert.Equal(53, DataModel.FlagKeys.Count);
         Assert.Equal("seeShampoo", DataModel.FlagKeys[0]);
         Assert.Equal("solvedPuzzle17", DataModel.FlagKeys[^1]);
         var data = Fresh();
@@ -205,6 +204,12 @@ public class DataModelTests
         Assert.True(data.GetKey);
         Assert.Equal(1, store.GetInt("getKey"));
         Assert.False(data.IsGetItem(Item.None));
+        Assert.Equal(DataModel.FlagKeys.Distinct(), DataModel.FlagKeys);
+        foreach (var key in DataModel.FlagKeys)
+        {
+            data.SetFlagByKey(key, true);
+            Assert.True(store.GetInt(key) == 1 && data.GetFlagByKey(key), $"{key} is not stored under its own key");
+        }
     }
 
     [Fact]

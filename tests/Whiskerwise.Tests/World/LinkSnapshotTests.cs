@@ -6,9 +6,10 @@ using Whiskerwise.Tests.Support;
 namespace Whiskerwise.Tests.World;
 
 /// <summary>
-/// Pins every location's links as the game had them when they were still written in code: the rectangle of every
-/// place, the places reachable under many progress-flag combinations, and the targets a move dispatches on.
-/// The snapshot file was written from that code; set WHISKERWISE_WRITE_LINK_SNAPSHOT=1 to write it again.
+/// Pins every location's links: the rectangle of every place, the places reachable under many progress-flag
+/// combinations, and the targets a move dispatches on. The first snapshot was written from the links as they were
+/// still written in code, and the rows of links.txt matched it; set WHISKERWISE_WRITE_LINK_SNAPSHOT=1 to write it
+/// again after a deliberate change of the links.
 /// </summary>
 public class LinkSnapshotTests
 {
@@ -20,23 +21,21 @@ public class LinkSnapshotTests
     private static string SourcePath([System.Runtime.CompilerServices.CallerFilePath] string file = "") =>
         Path.Combine(Path.GetDirectoryName(file)!, "link-snapshot.txt");
 
-    /// <summary>Flag combinations: none, all, then seeded random draws (one stream, so samples are independent).</summary>
-    private static readonly bool[][] FlagSamples = MakeSamples();
-
-    private static bool[][] MakeSamples()
+    /// <summary>
+    /// Flag combinations: none, all, then pseudo-random draws. Each flag's draw depends only on the sample and the
+    /// flag's own key, so a flag added to the table, or the table put in another order, leaves the others' draws alone.
+    /// </summary>
+    private static bool FlagIn(int sample, string key)
     {
-        var random = new Random(20270103);
-        var samples = new bool[Samples][];
-        for (int sample = 0; sample < Samples; sample++)
-        {
-            samples[sample] = new bool[DataModel.FlagKeys.Count];
-            for (int i = 0; i < samples[sample].Length; i++)
-                samples[sample][i] = sample == 0 ? false : sample == 1 || random.Next(2) == 1;
-        }
-        return samples;
+        if (sample < 2) return sample == 1;
+        ulong h = 14695981039346656037UL; // FNV-1a over the key, then the sample number
+        foreach (char c in key) h = (h ^ c) * 1099511628211UL;
+        h = (h ^ (ulong)sample) * 1099511628211UL;
+        h ^= h >> 33; // finished with a SplitMix64 round so that every bit depends on every input bit
+        h *= 0xFF51AFD7ED558CCDUL;
+        h ^= h >> 33;
+        return (h & 1) == 1;
     }
-
-    private static bool[] FlagsFor(int sample) => FlagSamples[sample];
 
     private static string Describe()
     {
@@ -62,8 +61,7 @@ public class LinkSnapshotTests
                 var order = new List<string>();
                 for (int sample = 0; sample < Samples; sample++)
                 {
-                    var flags = FlagsFor(sample);
-                    for (int i = 0; i < flags.Length; i++) game.Data.SetFlagByKey(DataModel.FlagKeys[i], flags[i]);
+                    foreach (var key in DataModel.FlagKeys) game.Data.SetFlagByKey(key, FlagIn(sample, key));
                     location.Direction = facing;
                     if (location is Zoom28 z) z.IsReversal = side;
                     var reach = string.Join(' ', location.GetTransitableStates().Select(Place));
