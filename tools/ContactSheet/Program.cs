@@ -41,9 +41,10 @@ var rasterizer = SvgRasterizer.ForAssets(root);
 DataModel.Configure(new MemoryPreferenceStore());
 var data = DataModel.Instance;
 if (flags == "all")
-    foreach (var key in DataModel.FlagKeys) data.SetFlagByKey(key, true);
+    foreach (var flag in FlagTable.All) data[flag] = true;
 else if (flags != "start")
-    foreach (var key in flags.Split(',', StringSplitOptions.RemoveEmptyEntries)) data.SetFlagByKey(key, true);
+    foreach (var key in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        data[FlagTable.TryFindByKey(key, out var flag) ? flag : throw new ArgumentException($"No progress flag has the key \"{key}\"")] = true;
 var model = GameModel.Instance;
 model.InitializeStates();
 

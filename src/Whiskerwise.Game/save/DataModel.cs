@@ -34,7 +34,7 @@ public sealed partial class DataModel
 
     private readonly IPreferenceStore store;
     private readonly Func<bool> systemIsJapanese;
-    private readonly bool[] flags = new bool[53];
+    private readonly bool[] flags = new bool[FlagTable.Count];
 
     private Language language;
     private bool muteBGM;
@@ -260,7 +260,7 @@ public sealed partial class DataModel
     /// <summary>Every progress flag becomes false; those that were true are written as 0.</summary>
     public void InitializeFlags()
     {
-        for (int i = 0; i < flags.Length; i++) SetFlag(i, false);
+        foreach (var flag in FlagTable.All) this[flag] = false;
     }
 
     /// <summary>
@@ -360,7 +360,7 @@ public sealed partial class DataModel
     /// <summary>Reads every progress flag by the flag rule. The values come from the store, so nothing is written back.</summary>
     public void LoadFlags()
     {
-        for (int i = 0; i < flags.Length; i++) flags[i] = ReadFlag(FlagKeys[i]);
+        foreach (var flag in FlagTable.All) flags[FlagTable.IndexOf(flag)] = ReadFlag(flag.Key());
     }
 
     public void SaveCurrentState()
@@ -422,14 +422,22 @@ public sealed partial class DataModel
     /// <summary>Sets the flag of an item (Wa: GetWa ... Key: GetKey). None does nothing.</summary>
     public void GetItem(Item item, bool isGet)
     {
-        int index = ItemFlagIndex(item);
-        if (index >= 0) SetFlag(index, isGet);
+        if (FlagTable.OfItem(item) is Flag flag) this[flag] = isGet;
     }
 
-    public bool IsGetItem(Item item)
+    public bool IsGetItem(Item item) => FlagTable.OfItem(item) is Flag flag && this[flag];
+
+    /// <summary>A progress flag. Setting it writes its key and flushes when the value changes, like its property.</summary>
+    public bool this[Flag flag]
     {
-        int index = ItemFlagIndex(item);
-        return index >= 0 && flags[index];
+        get => flags[FlagTable.IndexOf(flag)];
+        set
+        {
+            int index = FlagTable.IndexOf(flag);
+            if (flags[index] == value) return;
+            flags[index] = value;
+            WriteBool(flag.Key(), value);
+        }
     }
 
     /// <summary>
@@ -467,13 +475,6 @@ public sealed partial class DataModel
         DirectionHistories = new Stack<Direction>();
     }
 
-    private void SetFlag(int index, bool value)
-    {
-        if (flags[index] == value) return;
-        flags[index] = value;
-        WriteBool(FlagKeys[index], value);
-    }
-
     // An empty memo list is stored as no key at all: an empty text would read back as one memo.
     private void WriteMemosKey()
     {
@@ -489,22 +490,6 @@ public sealed partial class DataModel
             text.Append(JoinInts(memos[i].Select(v => (int)v)));
         }
         store.SetString(MemosKey, text.ToString());
-    }
-
-    /// <summary>A progress flag by its key ("solvedPuzzle03").</summary>
-    public bool GetFlagByKey(string key)
-    {
-        for (int i = 0; i < FlagKeys.Count; i++)
-            if (FlagKeys[i] == key) return flags[i];
-        throw new ArgumentException($"No progress flag has the key \"{key}\"", nameof(key));
-    }
-
-    /// <summary>Sets a progress flag by its key, through the same path as its property.</summary>
-    public void SetFlagByKey(string key, bool value)
-    {
-        for (int i = 0; i < FlagKeys.Count; i++)
-            if (FlagKeys[i] == key) { SetFlag(i, value); return; }
-        throw new ArgumentException($"No progress flag has the key \"{key}\"", nameof(key));
     }
 
     private bool ReadFlag(string key) => store.HasKey(key) && store.GetInt(key) == 1;
@@ -547,21 +532,6 @@ public sealed partial class DataModel
         foreach (var v in bottomToTop) stack.Push(v);
         return stack;
     }
-
-    private static int ItemFlagIndex(Item item) => item switch
-    {
-        Item.Wa => 26,
-        Item.Rei => 27,
-        Item.Sei => 28,
-        Item.Battery1 => 29,
-        Item.Battery2 => 30,
-        Item.Sofa => 31,
-        Item.Bed => 32,
-        Item.Light => 33,
-        Item.Toilet => 34,
-        Item.Key => 35,
-        _ => -1,
-    };
 }
 
 /// <summary>A message about the save for the player: a text of the table and the folder it names.</summary>

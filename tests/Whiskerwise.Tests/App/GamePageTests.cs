@@ -287,8 +287,8 @@ public class GamePageTests
     public void ItemSlots_SelectClearAndZoom()
     {
         var store = SavedAt(State.Spot01);
-        store.SetInt("getWa", 1);
-        store.SetInt("getSei", 1);
+        store.SetInt(Flag.GetWa.Key(), 1);
+        store.SetInt(Flag.GetSei.Key(), 1);
         store.SetString("items", "1,3,0");
         var app = Playing(store);
         var page = Page(app);

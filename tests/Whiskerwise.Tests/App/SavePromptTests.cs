@@ -18,7 +18,7 @@ public sealed class SavePromptTests : IDisposable
         var store = new MemoryPreferenceStore();
         store.SetInt("state", (int)State.Zoom13);
         store.SetInt("direction", (int)Direction.None);
-        store.SetInt("solvedPuzzle01", 1);
+        store.SetInt(Flag.SolvedPuzzle01.Key(), 1);
         store.SetString("items", "1,0");
         return store;
     }
@@ -43,7 +43,7 @@ public sealed class SavePromptTests : IDisposable
         Assert.Null(app.TopDialog);
         Assert.Equal("TitlePage", app.Page!.Name);
         Assert.Equal((int)State.Zoom13, store.GetInt("state"));
-        Assert.Equal(1, store.GetInt("solvedPuzzle01"));
+        Assert.Equal(1, store.GetInt(Flag.SolvedPuzzle01.Key()));
         Assert.Null(store.PreviousCopy);
     }
 
@@ -59,9 +59,9 @@ public sealed class SavePromptTests : IDisposable
         app.WaitForPage("OpeningPage");
 
         Assert.Equal((int)State.Zoom13, store.PreviousCopy!["state"]);
-        Assert.Equal(1, store.PreviousCopy["solvedPuzzle01"]);
+        Assert.Equal(1, store.PreviousCopy[Flag.SolvedPuzzle01.Key()]);
         Assert.Equal((int)State.Spot01, store.Flushed["state"]);
-        Assert.Equal(0, store.Flushed["solvedPuzzle01"]);
+        Assert.Equal(0, store.Flushed[Flag.SolvedPuzzle01.Key()]);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class DataModelTests
         data.OpenTowel = true;
         Assert.Equal(new[] { "openTowel=1" }, store.Writes);
         Assert.Equal(1, store.FlushCount);
-        Assert.Equal(1, store.Flushed["openTowel"]);
+        Assert.Equal(1, store.Flushed[Flag.OpenTowel.Key()]);
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public class DataModelTests
     [InlineData(-1, false)]
     public void Flag_ReadsTrueOnlyForOne(int stored, bool expected)
     {
-        store.SetInt("solvedPuzzle03", stored);
+        store.SetInt(Flag.SolvedPuzzle03.Key(), stored);
         Assert.Equal(expected, Loaded().SolvedPuzzle03);
     }
 
@@ -173,8 +173,8 @@ public class DataModelTests
         data.Initialize();
 
         Assert.False(data.GetRei);
-        Assert.Equal(0, store.GetInt("getRei", -1));
-        Assert.Equal(0, store.GetInt("solvedPuzzle03", -1));
+        Assert.Equal(0, store.GetInt(Flag.GetRei.Key(), -1));
+        Assert.Equal(0, store.GetInt(Flag.SolvedPuzzle03.Key(), -1));
         Assert.True(store.FlushCount > flushesBefore);
 
         // Quitting right now and continuing must not bring the old game back.
@@ -194,17 +194,27 @@ public class DataModelTests
         Assert.Equal(store.Values.OrderBy(kv => kv.Key), store.Flushed.OrderBy(kv => kv.Key)); // all durable
     }
 
-    [Fact]
-    public void FlagsAreStoredUnderTheirOwnKeys()
+    public static TheoryData<Item> Items => new(Enum.GetValues<Item>());
+
+    [Theory]
+    [MemberData(nameof(Items))]
+    public void GettingAnItem_SetsItsOwnFlagOnly(Item item)
     {
-        Assert.Equal(53, DataModel.FlagKeys.Count);
-        Assert.Equal("seeShampoo", DataModel.FlagKeys[0]);
-        Assert.Equal("solvedPuzzle17", DataModel.FlagKeys[^1]);
         var data = Fresh();
-        data.GetItem(Item.Key, true);
-        Assert.True(data.GetKey);
-        Assert.Equal(1, store.GetInt("getKey"));
-        Assert.False(data.IsGetItem(Item.None));
+        data.GetItem(item, true);
+        var set = FlagTable.All.Where(f => data[f]).ToArray();
+        if (item == Item.None)
+        {
+            Assert.Empty(set);
+            Assert.False(data.IsGetItem(item));
+            return;
+        }
+        Assert.Equal(new[] { FlagTable.OfItem(item)!.Value }, set);
+        Assert.Equal("Get" + item, set[0].ToString());
+        Assert.True(data.IsGetItem(item));
+        Assert.Equal(1, store.Flushed[set[0].Key()]);
+        data.GetItem(item, false);
+        Assert.False(data.IsGetItem(item));
     }
 
     [Fact]

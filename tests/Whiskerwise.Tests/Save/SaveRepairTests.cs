@@ -75,7 +75,7 @@ public class SaveRepairTests
     [Fact]
     public void LoadingAFinishedGame_WritesNothing()
     {
-        foreach (var key in DataModel.FlagKeys) store.SetInt(key, 1);
+        foreach (var flag in FlagTable.All) store.SetInt(flag.Key(), 1);
         store.SetInt("state", (int)State.Spot05);
         store.SetInt("direction", (int)Direction.North);
         store.SetString("items", "0");
@@ -106,7 +106,7 @@ public class SaveRepairTests
         { "nothing saved", _ => { }, false },
         { "a game just started", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetString("items", "0"); }, false },
         { "settings and hint pictures only", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetInt("muteBGM", 1); s.SetString("hints", "1"); }, false },
-        { "a flag", s => { s.SetInt("state", 1); s.SetInt("seeShampoo", 1); }, true },
+        { "a flag", s => { s.SetInt("state", 1); s.SetInt(Flag.SeeShampoo.Key(), 1); }, true },
         { "another place", s => { s.SetInt("state", 2); s.SetInt("direction", 1); }, true },
         { "a turn", s => { s.SetInt("state", 1); s.SetInt("direction", 2); }, true },
         { "an item", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetString("items", "1,0"); }, true },

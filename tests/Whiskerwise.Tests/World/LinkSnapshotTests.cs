@@ -29,7 +29,7 @@ public class LinkSnapshotTests
         var samples = new bool[Samples][];
         for (int sample = 0; sample < Samples; sample++)
         {
-            samples[sample] = new bool[DataModel.FlagKeys.Count];
+            samples[sample] = new bool[FlagTable.Count];
             for (int i = 0; i < samples[sample].Length; i++)
                 samples[sample][i] = sample == 0 ? false : sample == 1 || random.Next(2) == 1;
         }
@@ -63,7 +63,7 @@ public class LinkSnapshotTests
                 for (int sample = 0; sample < Samples; sample++)
                 {
                     var flags = FlagsFor(sample);
-                    for (int i = 0; i < flags.Length; i++) game.Data.SetFlagByKey(DataModel.FlagKeys[i], flags[i]);
+                    for (int i = 0; i < flags.Length; i++) game.Data[FlagTable.All[i]] = flags[i];
                     location.Direction = facing;
                     if (location is Zoom28 z) z.IsReversal = side;
                     var reach = string.Join(' ', location.GetTransitableStates().Select(Place));
