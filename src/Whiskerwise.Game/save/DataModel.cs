@@ -28,6 +28,13 @@ public sealed partial class DataModel
     public const string DirectionHistoriesKey = "directionHistory";
     public const string IsPersonalizableKey = "isPersonalizable";
 
+    /// <summary>
+    /// The layout of the saved game this build reads and writes. A file without the key is one of this layout
+    /// (the game wrote none before); a higher number comes from a later build.
+    /// </summary>
+    public const string SaveVersionKey = "saveVersion";
+    public const int SaveVersion = 1;
+
     private static DataModel? instance;
     private static IPreferenceStore defaultStore = new MemoryPreferenceStore();
     private static Func<bool> defaultSystemIsJapanese = () => false;
@@ -57,6 +64,7 @@ public sealed partial class DataModel
     private int flushDeferral;
     private bool unsavedNoticeQueued;
     private bool loadNoticeQueued;
+    private int loadedSaveVersion = SaveVersion;
 
     private DataModel(IPreferenceStore store, Func<bool> systemIsJapanese)
     {
@@ -214,6 +222,13 @@ public sealed partial class DataModel
     public bool ExistsSaveData => store.HasKey(CurrentStateKey);
 
     /// <summary>
+    /// The layout the loaded save says it has: <see cref="SaveVersion"/> for a file without the key (or a damaged
+    /// number), higher for a file from a later build. Such a file is read for the keys this build knows; every
+    /// other key stays in the file as it was, and the file keeps its higher number when this build writes it.
+    /// </summary>
+    public int LoadedSaveVersion => loadedSaveVersion;
+
+    /// <summary>
     /// True when the saved game holds something a new game would lose: a progress flag, a place other than the
     /// start, an item, a history or a memo. Settings, hint pictures and read hints survive a new game and do not count.
     /// </summary>
@@ -270,6 +285,8 @@ public sealed partial class DataModel
     /// </summary>
     public void Load()
     {
+        int version = store.GetInt(SaveVersionKey, SaveVersion);
+        loadedSaveVersion = version > SaveVersion ? version : SaveVersion;
         LoadFlags();
         LoadAccess();
 
@@ -513,6 +530,7 @@ public sealed partial class DataModel
     private void Flush()
     {
         if (flushDeferral > 0) return;
+        StampSaveVersion();
         store.Save();
         if (store is ISaveFileStatus { WriteProblem: not null } status) QueueUnsavedNotice(status.FolderPath);
     }
@@ -522,6 +540,13 @@ public sealed partial class DataModel
         if (unsavedNoticeQueued) return;
         unsavedNoticeQueued = true;
         Notices.Enqueue(new SaveNotice(LocalizeResource.SaveNotPossible, folder));
+    }
+
+    // Whatever is written goes into a file of this layout, unless the file is from a later build: its number
+    // stays, so the later build still knows what its own keys mean. A missing or damaged number becomes ours.
+    private void StampSaveVersion()
+    {
+        if (store.GetInt(SaveVersionKey, 0) < SaveVersion) store.SetInt(SaveVersionKey, SaveVersion);
     }
 
     private void WriteBool(string key, bool value) => WriteInt(key, value ? 1 : 0);

@@ -38,7 +38,8 @@ public class DataModelTests
         var data = Fresh();
         data.OpenTowel = true;
         data.OpenTowel = true;
-        Assert.Equal(new[] { "openTowel=1" }, store.Writes);
+        // The first flush of a save also marks it with the layout.
+        Assert.Equal(new[] { $"{Flag.OpenTowel.Key()}=1", $"{DataModel.SaveVersionKey}={DataModel.SaveVersion}" }, store.Writes);
         Assert.Equal(1, store.FlushCount);
         Assert.Equal(1, store.Flushed[Flag.OpenTowel.Key()]);
     }

@@ -86,7 +86,8 @@ public sealed class DesktopSettingsTests : IDisposable
         data.MasterVolume = 100;
         data.MusicVolume = -3;
         Assert.Equal((100, 0), (data.MasterVolume, data.MusicVolume));
-        Assert.Equal(new[] { "masterVolume=100", "musicVolume=0" }, store.Writes);
+        Assert.Equal(new[] { $"{DataModel.MasterVolumeKey}=100", $"{DataModel.SaveVersionKey}={DataModel.SaveVersion}", $"{DataModel.MusicVolumeKey}=0" },
+            store.Writes);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class SaveFuzzTests : IDisposable
          "\"\\ud800\"", "\"\\x\"", "\"1,,x,-5,99999\"", "\"-7/-8/x\"", "\"\"", "\"   \"", "1.5", "-0", "\"\\u0000\""];
 
     private static readonly string[] Keys = ["language", "state", "direction", "items", "memo", "memoIndex", "hints", "confirmHints",
-        "stateHistory", "directionHistory", "images", "muteBGM", Flag.SolvedPuzzle03.Key(), Flag.GetRei.Key(), "zzz", "", "state ", "\\u0073tate"];
+        "stateHistory", "directionHistory", "images", "muteBGM", DataModel.SaveVersionKey, Flag.SolvedPuzzle03.Key(), Flag.GetRei.Key(), "zzz", "", "state ", "\\u0073tate"];
 
     /// <summary>One mutation of <paramref name="sound"/>, chosen by <paramref name="random"/>; its name goes to the tally.</summary>
     private static (string Kind, byte[] Bytes) Mutate(byte[] sound, Random random)
