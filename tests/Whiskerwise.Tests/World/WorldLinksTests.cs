@@ -26,6 +26,8 @@ public class WorldLinksTests
         { "Zoom02 None Zoom04 0 1 - 3 4 always", "is not four whole numbers" },
         { "Zoom02 None Zoom04 0 1 2 3 4 SolvedPuzzle99", "names \"SolvedPuzzle99\", which is neither a progress flag nor a rule of Zoom02" },
         { "Zoom02 None Zoom04 0 1 2 3 4 IsReversal", "nor a rule of Zoom02" }, // Zoom28's rule, not Zoom02's
+        { "Zoom02 None Zoom04 0 1 2 3 4 solvedPuzzle03", "names \"solvedPuzzle03\", which is neither" }, // the save key, not the flag's name
+        { "Zoom02 None Zoom04 0 1 2 3 4 36", "names \"36\", which is neither" }, // a flag's place in the list is no name
         { "Zoom02 None Zoom04 0 1 2 3 4 GetRei &", "is not a condition" },
         { "Zoom02 None Zoom04 0 1 2 3 4 d.GetRei", "is not a condition" },
         { "Zoom02 None Zoom04 0 1 2 3 4 !!GetRei", "is not a condition" },
