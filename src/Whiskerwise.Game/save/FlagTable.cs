@@ -58,12 +58,6 @@ public static class FlagTable
     /// <summary>The flag that records the item was got (<see cref="Item.Wa"/>: <see cref="Flag.GetWa"/>); null for None and values naming no item.</summary>
     public static Flag? OfItem(Item item) => byItem.TryGetValue(item, out var flag) ? flag : null;
 
-    /// <summary>The flag of a solved puzzle.</summary>
-    public static Flag Solved(Puzzle puzzle) =>
-        byName.TryGetValue("Solved" + puzzle, out var flag)
-            ? flag
-            : throw new ArgumentOutOfRangeException(nameof(puzzle), puzzle, "No puzzle has this value");
-
     /// <summary>The flag of puzzle NN (1 to 17).</summary>
     public static Flag SolvedPuzzle(int puzzleNumber) =>
         byName.TryGetValue("SolvedPuzzle" + puzzleNumber.ToString("00", CultureInfo.InvariantCulture), out var flag)

@@ -76,7 +76,7 @@ public class GameModelTests
         Assert.Equal(Direction.South, seen);
         Assert.Equal(Direction.South, game.Data.CurrentDirection);
         Assert.False(game.Model.IsBackMovable);
-        Assert.False(game.Store.HasKey("stateHistory"));
+        Assert.False(game.Store.HasKey(DataModel.StateHistoriesKey));
     }
 
     [Fact]
@@ -84,11 +84,11 @@ public class GameModelTests
     {
         game.Model.AddItem(Item.Wa);
         game.Model.AddItem(Item.Rei);
-        Assert.Equal("1,2,0", game.Store.GetString("items"));
+        Assert.Equal("1,2,0", game.Store.GetString(DataModel.ItemsKey));
         game.Model.SelectedItem = Item.Rei;
         Assert.Equal(1, game.Model.SelectedItemIndex);
         game.Model.RemoveItem(Item.Wa);
-        Assert.Equal("2,0", game.Store.GetString("items"));
+        Assert.Equal("2,0", game.Store.GetString(DataModel.ItemsKey));
         Assert.Equal(-1, game.Model.SelectedItemIndex);
     }
 
@@ -246,8 +246,8 @@ public class GameModelTests
     public void DamagedSavedPosition_ResumesInTheWashRoomFacingNorth(int state, int direction)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", state);
-        store.SetInt("direction", direction);
+        store.SetInt(DataModel.CurrentStateKey, state);
+        store.SetInt(DataModel.CurrentDirectionKey, direction);
         var resumed = new TestGame(store);
         Assert.Equal(State.Spot01, resumed.Data.CurrentState);
         Assert.Equal(Direction.North, resumed.Data.CurrentDirection);
@@ -259,8 +259,8 @@ public class GameModelTests
     public void ValidSavedPosition_IsKept()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom13);
-        store.SetInt("direction", 0);
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Zoom13);
+        store.SetInt(DataModel.CurrentDirectionKey, 0);
         var resumed = new TestGame(store);
         Assert.Equal(State.Zoom13, resumed.Data.CurrentState);
     }
@@ -269,9 +269,9 @@ public class GameModelTests
     public void DamagedHistory_StepsBackPastEntriesThatNameNoLocation()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom10);
-        store.SetString("stateHistory", "3,abc,5"); // reads 3, 0, 0
-        store.SetString("directionHistory", "2,0,0");
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Zoom10);
+        store.SetString(DataModel.StateHistoriesKey, "3,abc,5"); // reads 3, 0, 0
+        store.SetString(DataModel.DirectionHistoriesKey, "2,0,0");
         var resumed = new TestGame(store);
         resumed.Model.GoBack();
         Assert.Equal(State.Spot03, resumed.Data.CurrentState);
@@ -301,6 +301,6 @@ public class GameModelTests
         Assert.Equal(new DirectionalState(Direction.South, State.Spot04, 0), hit);
         Assert.Equal(Direction.West, bathroom.Direction);
         Assert.Equal(Direction.West, game.Data.CurrentDirection);
-        Assert.Equal((int)Direction.West, game.Store.Flushed["direction"]);
+        Assert.Equal((int)Direction.West, game.Store.Flushed[DataModel.CurrentDirectionKey]);
     }
 }

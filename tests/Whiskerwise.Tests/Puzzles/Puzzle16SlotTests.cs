@@ -14,7 +14,7 @@ public class Puzzle16SlotTests
     {
         foreach (var flag in new[] { Flag.GetSofa, Flag.GetBed, Flag.GetLight, Flag.GetToilet, Flag.GetKey, Flag.GetBattery2, Flag.SetBattery, Flag.SolvedPuzzle03 })
             store.SetInt(flag.Key(), 1);
-        store.SetString("items", string.Join(",", new[] { Item.Battery1 }.Concat(Woods).Select(i => (int)i)));
+        store.SetString(DataModel.ItemsKey, string.Join(",", new[] { Item.Battery1 }.Concat(Woods).Select(i => (int)i)));
     });
 
     private static void Place(PuzzleScreenFixture f, Item wood, int slot)

@@ -64,8 +64,8 @@ public class DataModelTests
         data.StateHistories.Push(State.Spot02);
         data.DirectionHistories.Push(Direction.East);
         data.SaveHistories();
-        Assert.Equal("1,2", store.GetString("stateHistory"));
-        Assert.Equal("1,2", store.GetString("directionHistory"));
+        Assert.Equal("1,2", store.GetString(DataModel.StateHistoriesKey));
+        Assert.Equal("1,2", store.GetString(DataModel.DirectionHistoriesKey));
 
         var again = Loaded();
         Assert.Equal(State.Spot02, again.StateHistories.Peek());
@@ -74,8 +74,8 @@ public class DataModelTests
         again.StateHistories.Clear();
         again.DirectionHistories.Clear();
         again.SaveHistories();
-        Assert.False(store.HasKey("stateHistory"));
-        Assert.False(store.HasKey("directionHistory"));
+        Assert.False(store.HasKey(DataModel.StateHistoriesKey));
+        Assert.False(store.HasKey(DataModel.DirectionHistoriesKey));
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public class DataModelTests
     [Fact]
     public void DamagedHistory_LoadsZerosFromTheDamagedPartOn()
     {
-        store.SetString("stateHistory", "3,abc,5");
+        store.SetString(DataModel.StateHistoriesKey, "3,abc,5");
         var data = Loaded();
         Assert.Equal(new[] { State.None, State.None, State.Spot03 }, data.StateHistories); // top first
     }
@@ -98,15 +98,15 @@ public class DataModelTests
     [Fact]
     public void Bar_RoundTripsInOrder()
     {
-        store.SetString("items", "1,2,0");
+        store.SetString(DataModel.ItemsKey, "1,2,0");
         Assert.Equal(new[] { Item.Wa, Item.Rei, Item.None }, Loaded().Items);
     }
 
     [Theory]
-    [InlineData("items")]
-    [InlineData("hints")]
-    [InlineData("confirmHints")]
-    [InlineData("images")]
+    [InlineData(DataModel.ItemsKey)]
+    [InlineData(DataModel.UnlockHintsKey)]
+    [InlineData(DataModel.ConfirmHintsKey)]
+    [InlineData(DataModel.CurrentSubImagesKey)]
     public void BlankLists_ReadAsTheirEmptyDefault(string key)
     {
         store.SetString(key, "   ");
@@ -120,16 +120,16 @@ public class DataModelTests
     [Fact]
     public void MuteSwitches_AreReadOnlyTogether()
     {
-        store.SetInt("muteSound", 1);
+        store.SetInt(DataModel.MuteSoundKey, 1);
         Assert.False(Loaded().MuteSound);
-        store.SetInt("muteBGM", 0);
+        store.SetInt(DataModel.MuteBGMKey, 0);
         Assert.True(Loaded().MuteSound);
     }
 
     [Fact]
     public void Memos_LoadFromSlashSeparatedLists()
     {
-        store.SetString("memo", "1,2/76");
+        store.SetString(DataModel.MemosKey, "1,2/76");
         var data = Loaded();
         Assert.Equal(2, data.Memos.Count);
         Assert.Equal(new[] { StateImage.Spot01_1, StateImage.Spot01_1A }, data.Memos[0]);
@@ -137,7 +137,7 @@ public class DataModelTests
         Assert.Equal(0, data.MemoIndex);
 
         data.Memos = new List<List<StateImage>>(data.Memos) { new() { StateImage.Zoom02 } };
-        Assert.Equal("1,2/76/55", store.GetString("memo"));
+        Assert.Equal("1,2/76/55", store.GetString(DataModel.MemosKey));
     }
 
     [Fact]
@@ -224,8 +224,8 @@ public class DataModelTests
         var data = Fresh();
         data.CurrentState = State.Zoom13;
         data.CurrentDirection = Direction.None;
-        Assert.Equal(18, store.Flushed["state"]);
-        Assert.Equal(0, store.Flushed["direction"]);
+        Assert.Equal(18, store.Flushed[DataModel.CurrentStateKey]);
+        Assert.Equal(0, store.Flushed[DataModel.CurrentDirectionKey]);
         Assert.True(data.ExistsSaveData);
     }
 }

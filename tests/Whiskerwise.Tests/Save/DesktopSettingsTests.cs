@@ -40,7 +40,10 @@ public sealed class DesktopSettingsTests : IDisposable
     [Fact]
     public void AnOldFile_WithoutTheNewKeys_LoadsTodaysLevels_AndKeepsEverythingElse()
     {
-        System.IO.File.WriteAllText(File, """{ "language": 1, "muteBGM": 1, "muteSound": 0, "state": 7, "direction": 2 }""");
+        System.IO.File.WriteAllText(File, $$"""
+            { "{{DataModel.LanguageKey}}": 1, "{{DataModel.MuteBGMKey}}": 1, "{{DataModel.MuteSoundKey}}": 0,
+              "{{DataModel.CurrentStateKey}}": 7, "{{DataModel.CurrentDirectionKey}}": 2 }
+            """);
         var data = Run();
         Assert.Equal((DataModel.DefaultMasterVolume, 100, 100, true), (data.MasterVolume, data.MusicVolume, data.EffectsVolume, data.ShowAds));
         Assert.False(data.Window.HasSize);
@@ -73,7 +76,9 @@ public sealed class DesktopSettingsTests : IDisposable
     [InlineData(-5, 700)]
     public void AWindowSizeThatCannotBe_IsForgotten(int width, int height)
     {
-        System.IO.File.WriteAllText(File, $$"""{ "windowWidth": {{width}}, "windowHeight": {{height}}, "windowX": 10, "windowY": 10 }""");
+        System.IO.File.WriteAllText(File, $$"""
+            { "{{DataModel.WindowWidthKey}}": {{width}}, "{{DataModel.WindowHeightKey}}": {{height}}, "{{DataModel.WindowXKey}}": 10, "{{DataModel.WindowYKey}}": 10 }
+            """);
         Assert.False(Run().Window.HasSize);
     }
 
