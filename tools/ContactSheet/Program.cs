@@ -1,7 +1,8 @@
 // Renders location pictures into one grid PNG so the art can be reviewed at a glance.
 //
 //   dotnet run --project tools/ContactSheet -- [options] OUT.png
-//     --flags start|all|name,name,...  progress to draw the layer stacks for (default start: a new game)
+//     --flags start|all|name,name,...  progress to draw the layer stacks for (default start: a new game);
+//                                      flags by name (SolvedPuzzle03) or save key (solvedPuzzle03)
 //     --layers                         one cell per picture layer on its own instead of per location
 //     --only Spot01,Zoom13,...         these locations only (prefixes work: --only Spot)
 //     --taps                           outline the tap rectangles reachable with those flags
@@ -43,8 +44,9 @@ var data = DataModel.Instance;
 if (flags == "all")
     foreach (var flag in FlagTable.All) data[flag] = true;
 else if (flags != "start")
-    foreach (var key in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))
-        data[FlagTable.TryFindByKey(key, out var flag) ? flag : throw new ArgumentException($"No progress flag has the key \"{key}\"")] = true;
+    foreach (var name in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        data[FlagTable.TryFind(name, out var flag) || FlagTable.TryFindByKey(name, out flag) ? flag
+            : throw new ArgumentException($"No progress flag is called \"{name}\"")] = true;
 var model = GameModel.Instance;
 model.InitializeStates();
 
