@@ -1,5 +1,5 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Whiskerwise.Engine;
 using Whiskerwise.Game;
@@ -48,7 +48,7 @@ public sealed class SaveVersionTests : IDisposable
         var data = DataModel.Configure(new FilePreferenceStore(path, _ => { }));
         data.Load();
         Assert.Equal(loadedVersion, data.LoadedSaveVersion);
-        Assert.All(FlagTable.All, flag => Assert.True(data[flag], $"{kind}: {flag} was not read from its key"));
+        Assert.All(FlagTable.All, flag => Assert.True(data[flag] == original.ContainsKey(flag.Key()), $"{kind}: {flag} was not read from its key"));
         Assert.Equal(State.Spot05, data.CurrentState);
         Assert.Equal(new[] { Item.Sofa, Item.Bed, Item.Light, Item.Toilet, Item.Key, Item.None }, data.Items);
         Assert.Equal(2, data.Memos.Count);
@@ -72,6 +72,17 @@ public sealed class SaveVersionTests : IDisposable
             Assert.True(JsonNode.DeepEquals(expected, written[key]), $"{kind}: \"{key}\" was {value?.ToJsonString()}, is {written[key]?.ToJsonString()}");
         }
         Assert.Equal(original.Count + (original.ContainsKey(DataModel.SaveVersionKey) ? 0 : 1), written.Count);
+    }
+
+    [Fact]
+    public void EveryKeyAnEarlierBuildWrote_IsStillRead()
+    {
+        var settings = typeof(DataModel).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .ToHashSet();
+        foreach (var (key, _) in JsonNode.Parse(EarlierBuild())!.AsObject())
+            Assert.True(settings.Contains(key) || FlagTable.TryFindByKey(key, out _), $"the key \"{key}\" of an earlier build's save is read no more");
     }
 
     [Fact]
