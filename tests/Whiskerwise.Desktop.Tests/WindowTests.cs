@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Whiskerwise.Game;
 
 namespace Whiskerwise.Desktop.Tests;
 
@@ -123,7 +124,7 @@ public sealed class WindowTests : IDisposable
 
         // A second run continues at the close-up: the saved game says so, and so does the screen.
         var save = File.ReadAllText(Path.Combine(data, "save.json"));
-        Assert.Contains("\"state\": 7", save);
+        Assert.Contains($"\"{DataModel.CurrentStateKey}\": 7", save);
         File.WriteAllLines(script, new[]
         {
             "at 3 click 0 -160",           // Continue
@@ -141,8 +142,10 @@ public sealed class WindowTests : IDisposable
     private string DataWithWindow(int width, int height, bool fullScreen = false)
     {
         var data = Directory.CreateDirectory(Path.Combine(dir, "data")).FullName;
-        File.WriteAllText(Path.Combine(data, "save.json"),
-            $$"""{ "windowWidth": {{width}}, "windowHeight": {{height}}, "windowX": 40, "windowY": 40, "fullScreen": {{(fullScreen ? 1 : 0)}} }""");
+        File.WriteAllText(Path.Combine(data, "save.json"), $$"""
+            { "{{DataModel.WindowWidthKey}}": {{width}}, "{{DataModel.WindowHeightKey}}": {{height}}, "{{DataModel.WindowXKey}}": 40,
+              "{{DataModel.WindowYKey}}": 40, "{{DataModel.FullScreenKey}}": {{(fullScreen ? 1 : 0)}} }
+            """);
         return data;
     }
 
@@ -182,8 +185,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(screenAspect, (double)look.Width / look.Height, 2);
         // The state is kept for the next run, with the window size to come back to.
         var save = File.ReadAllText(Path.Combine(data, "save.json"));
-        Assert.Contains("\"fullScreen\": 1", save);
-        Assert.Contains("\"windowWidth\": 600", save);
+        Assert.Contains($"\"{DataModel.FullScreenKey}\": 1", save);
+        Assert.Contains($"\"{DataModel.WindowWidthKey}\": 600", save);
     }
 
     [WindowFact]
@@ -198,7 +201,7 @@ public sealed class WindowTests : IDisposable
         var look = Look(shot);
         // 900 x 600 rendered at least 1280 high.
         Assert.Equal((1920, 1280), (look.Width, look.Height));
-        Assert.Contains("\"windowWidth\": 900", File.ReadAllText(Path.Combine(data, "save.json")));
+        Assert.Contains($"\"{DataModel.WindowWidthKey}\": 900", File.ReadAllText(Path.Combine(data, "save.json")));
     }
 
     /// <summary>Mean absolute difference of two screenshots' luminance, 0..255.</summary>

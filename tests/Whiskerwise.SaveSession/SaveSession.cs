@@ -28,7 +28,7 @@ public static class SaveSessionScript
                 data.Initialize();
                 break;
             case 0:
-                data.SetFlagByKey(DataModel.FlagKeys[random.Next(DataModel.FlagKeys.Count)], true);
+                data[FlagTable.All[random.Next(FlagTable.Count)]] = true;
                 break;
             case 1:
                 data.CurrentState = Places[random.Next(Places.Length)];

@@ -1,7 +1,8 @@
 // Renders location pictures into one grid PNG so the art can be reviewed at a glance.
 //
 //   dotnet run --project tools/ContactSheet -- [options] OUT.png
-//     --flags start|all|name,name,...  progress to draw the layer stacks for (default start: a new game)
+//     --flags start|all|name,name,...  progress to draw the layer stacks for (default start: a new game);
+//                                      flags by name (SolvedPuzzle03) or save key (solvedPuzzle03)
 //     --layers                         one cell per picture layer on its own instead of per location
 //     --only Spot01,Zoom13,...         these locations only (prefixes work: --only Spot)
 //     --taps                           outline the tap rectangles reachable with those flags
@@ -41,9 +42,11 @@ var rasterizer = SvgRasterizer.ForAssets(root);
 DataModel.Configure(new MemoryPreferenceStore());
 var data = DataModel.Instance;
 if (flags == "all")
-    foreach (var key in DataModel.FlagKeys) data.SetFlagByKey(key, true);
+    foreach (var flag in FlagTable.All) data[flag] = true;
 else if (flags != "start")
-    foreach (var key in flags.Split(',', StringSplitOptions.RemoveEmptyEntries)) data.SetFlagByKey(key, true);
+    foreach (var name in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        data[FlagTable.TryFind(name, out var flag) || FlagTable.TryFindByKey(name, out flag) ? flag
+            : throw new ArgumentException($"No progress flag is called \"{name}\"")] = true;
 var model = GameModel.Instance;
 model.InitializeStates();
 

@@ -343,7 +343,7 @@ public sealed class GameModel
 
     /// <summary>Whether puzzle NN (1..17) is solved.</summary>
     public static bool IsSolved(int puzzleNumber) =>
-        DataModel.Instance.GetFlagByKey($"solvedPuzzle{puzzleNumber:00}");
+        DataModel.Instance[FlagTable.SolvedPuzzle(puzzleNumber)];
 
     /// <summary>
     /// Whether the hints may move on from puzzle NN (3..16): it is solved, or what its solve gives has been

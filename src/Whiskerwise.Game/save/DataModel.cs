@@ -28,13 +28,20 @@ public sealed partial class DataModel
     public const string DirectionHistoriesKey = "directionHistory";
     public const string IsPersonalizableKey = "isPersonalizable";
 
+    /// <summary>
+    /// The layout of the saved game this build reads and writes. A file without the key is one of this layout
+    /// (the game wrote none before); a higher number comes from a later build.
+    /// </summary>
+    public const string SaveVersionKey = "saveVersion";
+    public const int SaveVersion = 1;
+
     private static DataModel? instance;
     private static IPreferenceStore defaultStore = new MemoryPreferenceStore();
     private static Func<bool> defaultSystemIsJapanese = () => false;
 
     private readonly IPreferenceStore store;
     private readonly Func<bool> systemIsJapanese;
-    private readonly bool[] flags = new bool[53];
+    private readonly bool[] flags = new bool[FlagTable.Count];
 
     private Language language;
     private bool muteBGM;
@@ -57,6 +64,7 @@ public sealed partial class DataModel
     private int flushDeferral;
     private bool unsavedNoticeQueued;
     private bool loadNoticeQueued;
+    private int loadedSaveVersion = SaveVersion;
 
     private DataModel(IPreferenceStore store, Func<bool> systemIsJapanese)
     {
@@ -214,6 +222,13 @@ public sealed partial class DataModel
     public bool ExistsSaveData => store.HasKey(CurrentStateKey);
 
     /// <summary>
+    /// The layout the loaded save says it has: <see cref="SaveVersion"/> for a file without the key (or a damaged
+    /// number), higher for a file from a later build. Such a file is read for the keys this build knows; every
+    /// other key stays in the file as it was, and the file keeps its higher number when this build writes it.
+    /// </summary>
+    public int LoadedSaveVersion => loadedSaveVersion;
+
+    /// <summary>
     /// True when the saved game holds something a new game would lose: a progress flag, a place other than the
     /// start, an item, a history or a memo. Settings, hint pictures and read hints survive a new game and do not count.
     /// </summary>
@@ -260,7 +275,7 @@ public sealed partial class DataModel
     /// <summary>Every progress flag becomes false; those that were true are written as 0.</summary>
     public void InitializeFlags()
     {
-        for (int i = 0; i < flags.Length; i++) SetFlag(i, false);
+        foreach (var flag in FlagTable.All) this[flag] = false;
     }
 
     /// <summary>
@@ -270,6 +285,8 @@ public sealed partial class DataModel
     /// </summary>
     public void Load()
     {
+        int version = store.GetInt(SaveVersionKey, SaveVersion);
+        loadedSaveVersion = version > SaveVersion ? version : SaveVersion;
         LoadFlags();
         LoadAccess();
 
@@ -360,7 +377,7 @@ public sealed partial class DataModel
     /// <summary>Reads every progress flag by the flag rule. The values come from the store, so nothing is written back.</summary>
     public void LoadFlags()
     {
-        for (int i = 0; i < flags.Length; i++) flags[i] = ReadFlag(FlagKeys[i]);
+        foreach (var flag in FlagTable.All) flags[FlagTable.IndexOf(flag)] = ReadFlag(flag.Key());
     }
 
     public void SaveCurrentState()
@@ -422,14 +439,22 @@ public sealed partial class DataModel
     /// <summary>Sets the flag of an item (Wa: GetWa ... Key: GetKey). None does nothing.</summary>
     public void GetItem(Item item, bool isGet)
     {
-        int index = ItemFlagIndex(item);
-        if (index >= 0) SetFlag(index, isGet);
+        if (FlagTable.OfItem(item) is Flag flag) this[flag] = isGet;
     }
 
-    public bool IsGetItem(Item item)
+    public bool IsGetItem(Item item) => FlagTable.OfItem(item) is Flag flag && this[flag];
+
+    /// <summary>A progress flag. Setting it writes its key and flushes when the value changes, like its property.</summary>
+    public bool this[Flag flag]
     {
-        int index = ItemFlagIndex(item);
-        return index >= 0 && flags[index];
+        get => flags[FlagTable.IndexOf(flag)];
+        set
+        {
+            int index = FlagTable.IndexOf(flag);
+            if (flags[index] == value) return;
+            flags[index] = value;
+            WriteBool(flag.Key(), value);
+        }
     }
 
     /// <summary>
@@ -467,13 +492,6 @@ public sealed partial class DataModel
         DirectionHistories = new Stack<Direction>();
     }
 
-    private void SetFlag(int index, bool value)
-    {
-        if (flags[index] == value) return;
-        flags[index] = value;
-        WriteBool(FlagKeys[index], value);
-    }
-
     // An empty memo list is stored as no key at all: an empty text would read back as one memo.
     private void WriteMemosKey()
     {
@@ -489,22 +507,6 @@ public sealed partial class DataModel
             text.Append(JoinInts(memos[i].Select(v => (int)v)));
         }
         store.SetString(MemosKey, text.ToString());
-    }
-
-    /// <summary>A progress flag by its key ("solvedPuzzle03").</summary>
-    public bool GetFlagByKey(string key)
-    {
-        for (int i = 0; i < FlagKeys.Count; i++)
-            if (FlagKeys[i] == key) return flags[i];
-        throw new ArgumentException($"No progress flag has the key \"{key}\"", nameof(key));
-    }
-
-    /// <summary>Sets a progress flag by its key, through the same path as its property.</summary>
-    public void SetFlagByKey(string key, bool value)
-    {
-        for (int i = 0; i < FlagKeys.Count; i++)
-            if (FlagKeys[i] == key) { SetFlag(i, value); return; }
-        throw new ArgumentException($"No progress flag has the key \"{key}\"", nameof(key));
     }
 
     private bool ReadFlag(string key) => store.HasKey(key) && store.GetInt(key) == 1;
@@ -528,6 +530,7 @@ public sealed partial class DataModel
     private void Flush()
     {
         if (flushDeferral > 0) return;
+        StampSaveVersion();
         store.Save();
         if (store is ISaveFileStatus { WriteProblem: not null } status) QueueUnsavedNotice(status.FolderPath);
     }
@@ -539,6 +542,13 @@ public sealed partial class DataModel
         Notices.Enqueue(new SaveNotice(LocalizeResource.SaveNotPossible, folder));
     }
 
+    // Whatever is written goes into a file of this layout, unless the file is from a later build: its number
+    // stays, so the later build still knows what its own keys mean. A missing or damaged number becomes ours.
+    private void StampSaveVersion()
+    {
+        if (store.GetInt(SaveVersionKey, 0) < SaveVersion) store.SetInt(SaveVersionKey, SaveVersion);
+    }
+
     private void WriteBool(string key, bool value) => WriteInt(key, value ? 1 : 0);
 
     private static Stack<T> ToStack<T>(IEnumerable<T> bottomToTop)
@@ -547,21 +557,6 @@ public sealed partial class DataModel
         foreach (var v in bottomToTop) stack.Push(v);
         return stack;
     }
-
-    private static int ItemFlagIndex(Item item) => item switch
-    {
-        Item.Wa => 26,
-        Item.Rei => 27,
-        Item.Sei => 28,
-        Item.Battery1 => 29,
-        Item.Battery2 => 30,
-        Item.Sofa => 31,
-        Item.Bed => 32,
-        Item.Light => 33,
-        Item.Toilet => 34,
-        Item.Key => 35,
-        _ => -1,
-    };
 }
 
 /// <summary>A message about the save for the player: a text of the table and the folder it names.</summary>

@@ -42,8 +42,8 @@ internal static class AccessKit
     public static MemoryPreferenceStore SavedAt(State location, params (string Key, int Value)[] settings)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)location);
-        store.SetInt("confirmStartMessage", 1);
+        store.SetInt(DataModel.CurrentStateKey, (int)location);
+        store.SetInt(DataModel.ConfirmStartMessageKey, 1);
         foreach (var (key, value) in settings) store.SetInt(key, value);
         return store;
     }

@@ -139,7 +139,7 @@ public class FocusTests
     public void Digits_WithNoDialFocused_StillPickItemSlots()
     {
         var store = SavedAt(State.Spot01);
-        store.SetString("items", $"{(int)Item.Wa},0,0,0,0,0,0");
+        store.SetString(DataModel.ItemsKey, $"{(int)Item.Wa},0,0,0,0,0,0");
         var app = Playing(store);
         Press(app, GameKey.Next); // a place has the focus, not a dial
         Press(app, GameKey.Slot1);

@@ -52,8 +52,8 @@ public class GamePageTests
     private static MemoryPreferenceStore SavedAt(State location)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)location);
-        store.SetInt("confirmStartMessage", 1);
+        store.SetInt(DataModel.CurrentStateKey, (int)location);
+        store.SetInt(DataModel.ConfirmStartMessageKey, 1);
         return store;
     }
 
@@ -96,7 +96,7 @@ public class GamePageTests
         var app = Playing();
         var page = Page(app);
         Assert.Equal(new[] { StateImage.Spot01_1, StateImage.Empty, StateImage.Empty, StateImage.Empty, StateImage.Empty, StateImage.Empty }, page.ShownImages);
-        Assert.True(app.Game.Store.HasKey("state")); // the play screen saves the position when it starts
+        Assert.True(app.Game.Store.HasKey(DataModel.CurrentStateKey)); // the play screen saves the position when it starts
         Assert.True(app.Loop.StepUntil(() => app.Navigator.Container.ChildCount == 2, 60));
         Assert.Equal("MessageDialog", app.Navigator.Container.GetChild(1).Name);
         app.Loop.Step();
@@ -269,7 +269,7 @@ public class GamePageTests
     public void TakingAnItem_RedrawsWithoutFade_AndShowsItInTheBar()
     {
         var store = SavedAt(State.Zoom07);
-        store.SetInt("direction", 0);
+        store.SetInt(DataModel.CurrentDirectionKey, 0);
         var app = Playing(store);
         var page = Page(app);
         var fade = app.Page!.Find("Picture/Fade")!;
@@ -287,9 +287,9 @@ public class GamePageTests
     public void ItemSlots_SelectClearAndZoom()
     {
         var store = SavedAt(State.Spot01);
-        store.SetInt("getWa", 1);
-        store.SetInt("getSei", 1);
-        store.SetString("items", "1,3,0");
+        store.SetInt(Flag.GetWa.Key(), 1);
+        store.SetInt(Flag.GetSei.Key(), 1);
+        store.SetString(DataModel.ItemsKey, "1,3,0");
         var app = Playing(store);
         var page = Page(app);
         app.Click("Bar/Slot1");
@@ -326,9 +326,9 @@ public class GamePageTests
     public void PuzzleLocation_DisablesTheCameraAndTurns()
     {
         var store = SavedAt(State.Puzzle03);
-        store.SetInt("direction", 0);
-        store.SetString("stateHistory", "1");
-        store.SetString("directionHistory", "3");
+        store.SetInt(DataModel.CurrentDirectionKey, 0);
+        store.SetString(DataModel.StateHistoriesKey, "1");
+        store.SetString(DataModel.DirectionHistoriesKey, "3");
         var app = Playing(store);
         Assert.False(app.Page!.Find("Header/Camera")!.GetComponent<Button>()!.Interactable);
         Assert.False(app.Page.Find("Picture/Right")!.GetComponent<Button>()!.Interactable);

@@ -16,10 +16,10 @@ public sealed class SavePromptTests : IDisposable
     private static MemoryPreferenceStore GameInProgress()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom13);
-        store.SetInt("direction", (int)Direction.None);
-        store.SetInt("solvedPuzzle01", 1);
-        store.SetString("items", "1,0");
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Zoom13);
+        store.SetInt(DataModel.CurrentDirectionKey, (int)Direction.None);
+        store.SetInt(Flag.SolvedPuzzle01.Key(), 1);
+        store.SetString(DataModel.ItemsKey, "1,0");
         return store;
     }
 
@@ -42,8 +42,8 @@ public sealed class SavePromptTests : IDisposable
         app.Loop.Step(); app.Loop.Step();
         Assert.Null(app.TopDialog);
         Assert.Equal("TitlePage", app.Page!.Name);
-        Assert.Equal((int)State.Zoom13, store.GetInt("state"));
-        Assert.Equal(1, store.GetInt("solvedPuzzle01"));
+        Assert.Equal((int)State.Zoom13, store.GetInt(DataModel.CurrentStateKey));
+        Assert.Equal(1, store.GetInt(Flag.SolvedPuzzle01.Key()));
         Assert.Null(store.PreviousCopy);
     }
 
@@ -58,18 +58,18 @@ public sealed class SavePromptTests : IDisposable
         app.ClickInDialog("Card/Face/Buttons/Yes");
         app.WaitForPage("OpeningPage");
 
-        Assert.Equal((int)State.Zoom13, store.PreviousCopy!["state"]);
-        Assert.Equal(1, store.PreviousCopy["solvedPuzzle01"]);
-        Assert.Equal((int)State.Spot01, store.Flushed["state"]);
-        Assert.Equal(0, store.Flushed["solvedPuzzle01"]);
+        Assert.Equal((int)State.Zoom13, store.PreviousCopy![DataModel.CurrentStateKey]);
+        Assert.Equal(1, store.PreviousCopy[Flag.SolvedPuzzle01.Key()]);
+        Assert.Equal((int)State.Spot01, store.Flushed[DataModel.CurrentStateKey]);
+        Assert.Equal(0, store.Flushed[Flag.SolvedPuzzle01.Key()]);
     }
 
     [Fact]
     public void WithoutProgress_NewGameDoesNotAsk()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Spot01);
-        store.SetInt("direction", (int)Direction.North);
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Spot01);
+        store.SetInt(DataModel.CurrentDirectionKey, (int)Direction.North);
         var app = new HeadlessApp(store);
         app.WaitForPage("TitlePage");
         app.Click("NewGame");

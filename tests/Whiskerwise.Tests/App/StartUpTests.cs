@@ -61,8 +61,8 @@ public sealed class HeadlessApp
     public static HeadlessApp ContinuedAt(State location)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)location);
-        store.SetInt("confirmStartMessage", 1);
+        store.SetInt(DataModel.CurrentStateKey, (int)location);
+        store.SetInt(DataModel.ConfirmStartMessageKey, 1);
         var app = new HeadlessApp(store);
         app.WaitForPage("TitlePage");
         Assert.True(app.Loop.StepUntil(() => ResourceProvider.Instance.IsLoadCompleted, 2000));
@@ -131,7 +131,7 @@ public class StartUpTests
     public void Continue_IsOfferedOnceAGameIsSaved()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom13);
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Zoom13);
         var app = new HeadlessApp(store);
         app.WaitForPage("TitlePage");
         Assert.True(app.Page!.Find("Continue")!.GetComponent<Button>()!.Interactable);

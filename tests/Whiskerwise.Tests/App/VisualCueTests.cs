@@ -37,7 +37,7 @@ public class VisualCueTests
     public void A_solve_that_changes_another_room_is_noted_where_the_player_lands_once_only(State puzzle, string presses, CueText note)
     {
         var p = PuzzleScreen.Open(puzzle, puzzle == State.Puzzle09 ? FromZoom13 : FromSpot04,
-            store => store.SetInt(DataModel.SolvedPuzzle12Key, puzzle == State.Puzzle13 ? 1 : 0));
+            store => store.SetInt(Flag.SolvedPuzzle12.Key(), puzzle == State.Puzzle13 ? 1 : 0));
         var notices = p.Page.Notices!;
         Press(p, presses);
         Assert.Null(notices.ShownChange); // not on the puzzle screen: where the player lands
@@ -66,8 +66,8 @@ public class VisualCueTests
     {
         var p = PuzzleScreen.Open(State.Puzzle13, FromSpot04, store =>
         {
-            store.SetInt(DataModel.SolvedPuzzle09Key, 1);
-            store.SetInt(DataModel.SolvedPuzzle12Key, 1);
+            store.SetInt(Flag.SolvedPuzzle09.Key(), 1);
+            store.SetInt(Flag.SolvedPuzzle12.Key(), 1);
         });
         p.Back();
         Assert.True(p.App.Loop.StepUntil(() => p.Current == State.Spot04 && p.Page.IsInteractable, 100));
@@ -174,7 +174,7 @@ public class VisualCueTests
         var store = new MemoryPreferenceStore();
         store.SetInt(DataModel.CurrentStateKey, (int)place);
         store.SetInt(DataModel.ConfirmStartMessageKey, 1);
-        store.SetInt(DataModel.SolvedPuzzle09Key, 1);
+        store.SetInt(Flag.SolvedPuzzle09.Key(), 1);
         if (place != State.Spot01)
         {
             store.SetString(DataModel.StateHistoriesKey, ((int)State.Spot01).ToString());

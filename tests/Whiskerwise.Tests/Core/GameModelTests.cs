@@ -76,7 +76,7 @@ public class GameModelTests
         Assert.Equal(Direction.South, seen);
         Assert.Equal(Direction.South, game.Data.CurrentDirection);
         Assert.False(game.Model.IsBackMovable);
-        Assert.False(game.Store.HasKey("stateHistory"));
+        Assert.False(game.Store.HasKey(DataModel.StateHistoriesKey));
     }
 
     [Fact]
@@ -84,11 +84,11 @@ public class GameModelTests
     {
         game.Model.AddItem(Item.Wa);
         game.Model.AddItem(Item.Rei);
-        Assert.Equal("1,2,0", game.Store.GetString("items"));
+        Assert.Equal("1,2,0", game.Store.GetString(DataModel.ItemsKey));
         game.Model.SelectedItem = Item.Rei;
         Assert.Equal(1, game.Model.SelectedItemIndex);
         game.Model.RemoveItem(Item.Wa);
-        Assert.Equal("2,0", game.Store.GetString("items"));
+        Assert.Equal("2,0", game.Store.GetString(DataModel.ItemsKey));
         Assert.Equal(-1, game.Model.SelectedItemIndex);
     }
 
@@ -119,21 +119,21 @@ public class GameModelTests
         Assert.True(game.Data.GetKey);
     }
 
-    public static TheoryData<string[], Item[]> RestoreCases => new()
+    public static TheoryData<Flag[], Item[]> RestoreCases => new()
     {
-        { new[] { "getWa" }, new[] { Item.None } },
-        { new[] { "getWa", "getRei", "getSei" }, new[] { Item.Wa, Item.Rei, Item.Sei, Item.None } },
-        { new[] { "getWa", "getSei", "solvedPuzzle03" }, new[] { Item.None } },
-        { new[] { "getBattery2", "getSofa", "getKey" }, new[] { Item.Battery2, Item.None } },
-        { new[] { "getBattery2", "setBattery", "getSofa", "getKey" }, new[] { Item.Sofa, Item.Key, Item.None } },
-        { new[] { "getBattery1" }, new[] { Item.None } },
+        { new[] { Flag.GetWa }, new[] { Item.None } },
+        { new[] { Flag.GetWa, Flag.GetRei, Flag.GetSei }, new[] { Item.Wa, Item.Rei, Item.Sei, Item.None } },
+        { new[] { Flag.GetWa, Flag.GetSei, Flag.SolvedPuzzle03 }, new[] { Item.None } },
+        { new[] { Flag.GetBattery2, Flag.GetSofa, Flag.GetKey }, new[] { Item.Battery2, Item.None } },
+        { new[] { Flag.GetBattery2, Flag.SetBattery, Flag.GetSofa, Flag.GetKey }, new[] { Item.Sofa, Item.Key, Item.None } },
+        { new[] { Flag.GetBattery1 }, new[] { Item.None } },
     };
 
     [Theory]
     [MemberData(nameof(RestoreCases))]
-    public void RestoreItems_FollowsTheFlags(string[] flags, Item[] expected)
+    public void RestoreItems_FollowsTheFlags(Flag[] flags, Item[] expected)
     {
-        foreach (var f in flags) game.Data.SetFlagByKey(f, true);
+        foreach (var f in flags) game.Data[f] = true;
         game.Model.RestoreItems();
         Assert.Equal(expected, game.Data.Items);
     }
@@ -163,61 +163,61 @@ public class GameModelTests
     [MemberData(nameof(UnveilCases))]
     public void HintPicture_IsThatOfTheFirstUnsolvedPuzzle(int[] solved, HintImage[] expected)
     {
-        foreach (var n in solved) game.Data.SetFlagByKey($"solvedPuzzle{n:00}", true);
+        foreach (var n in solved) game.Data[FlagTable.SolvedPuzzle(n)] = true;
         Assert.Equal(expected, game.Model.GetUnveilHints());
     }
 
-    public static TheoryData<string[], LocalizeResource> MessageCases => new()
+    public static TheoryData<Flag[], LocalizeResource> MessageCases => new()
     {
-        { Array.Empty<string>(), LocalizeResource.HintTowel },
-        { new[] { "openTowel" }, LocalizeResource.HintTrash },
-        { new[] { "openTowel", "seeMemo" }, LocalizeResource.HintNeedMove },
-        { new[] { "openTowel", "seeMemo", "seeShampoo" }, LocalizeResource.HintPuzzle01 },
-        { new[] { "solvedPuzzle03", "openTowel", "seeMemo" }, LocalizeResource.HintPuzzle02 }, // row 2 once 03 is solved
-        { new[] { "solvedPuzzle01", "solvedPuzzle02", "openTowel", "seeMemo", "getWa", "getRei" }, LocalizeResource.HintNeedItem },
-        { Solved(1, 6).Append("seePlant2").ToArray(), LocalizeResource.HintPlant },
-        { Solved(1, 7).Append("turnLight").Append("seeCup").ToArray(), LocalizeResource.HintCupClock },
-        { Solved(1, 8).Append("getBattery2").ToArray(), LocalizeResource.HintBattery },
-        { Solved(1, 15).Append("getSofa").ToArray(), LocalizeResource.HintNeedItem },
+        { Array.Empty<Flag>(), LocalizeResource.HintTowel },
+        { new[] { Flag.OpenTowel }, LocalizeResource.HintTrash },
+        { new[] { Flag.OpenTowel, Flag.SeeMemo }, LocalizeResource.HintNeedMove },
+        { new[] { Flag.OpenTowel, Flag.SeeMemo, Flag.SeeShampoo }, LocalizeResource.HintPuzzle01 },
+        { new[] { Flag.SolvedPuzzle03, Flag.OpenTowel, Flag.SeeMemo }, LocalizeResource.HintPuzzle02 }, // row 2 once 03 is solved
+        { new[] { Flag.SolvedPuzzle01, Flag.SolvedPuzzle02, Flag.OpenTowel, Flag.SeeMemo, Flag.GetWa, Flag.GetRei }, LocalizeResource.HintNeedItem },
+        { Solved(1, 6).Append(Flag.SeePlant2).ToArray(), LocalizeResource.HintPlant },
+        { Solved(1, 7).Append(Flag.TurnLight).Append(Flag.SeeCup).ToArray(), LocalizeResource.HintCupClock },
+        { Solved(1, 8).Append(Flag.GetBattery2).ToArray(), LocalizeResource.HintBattery },
+        { Solved(1, 15).Append(Flag.GetSofa).ToArray(), LocalizeResource.HintNeedItem },
         { Solved(1, 16), LocalizeResource.HintPuzzle17 },
     };
 
-    private static string[] Solved(int from, int to) =>
-        Enumerable.Range(from, to - from + 1).Select(n => $"solvedPuzzle{n:00}").ToArray();
+    private static Flag[] Solved(int from, int to) =>
+        Enumerable.Range(from, to - from + 1).Select(FlagTable.SolvedPuzzle).ToArray();
 
     [Theory]
     [MemberData(nameof(MessageCases))]
-    public void HintMessage_FollowsTheProgress(string[] flags, LocalizeResource expected)
+    public void HintMessage_FollowsTheProgress(Flag[] flags, LocalizeResource expected)
     {
-        foreach (var f in flags) game.Data.SetFlagByKey(f, true);
+        foreach (var f in flags) game.Data[f] = true;
         Assert.Equal(expected, game.Model.GetMessageHint());
     }
 
-    public static TheoryData<string[], HintImage?, LocalizeResource> PassedByAnotherRoute => new()
+    public static TheoryData<Flag[], HintImage?, LocalizeResource> PassedByAnotherRoute => new()
     {
         // the drawer's number guessed before the tap was run: both hints stay on the tap handles ...
-        { new[] { "solvedPuzzle02", "openTowel", "seeMemo", "seeShampoo", "getWa" }, HintImage.HintPuzzle01, LocalizeResource.HintPuzzle01 },
+        { new[] { Flag.SolvedPuzzle02, Flag.OpenTowel, Flag.SeeMemo, Flag.SeeShampoo, Flag.GetWa }, HintImage.HintPuzzle01, LocalizeResource.HintPuzzle01 },
         // ... until the door is open
-        { new[] { "solvedPuzzle02", "solvedPuzzle03", "openTowel", "seeMemo", "seeShampoo" }, HintImage.HintPuzzle04, LocalizeResource.HintPuzzle04 },
+        { new[] { Flag.SolvedPuzzle02, Flag.SolvedPuzzle03, Flag.OpenTowel, Flag.SeeMemo, Flag.SeeShampoo }, HintImage.HintPuzzle04, LocalizeResource.HintPuzzle04 },
         // the chest's lid opened first and both batteries taken from it: the drawer counts as passed
-        { Solved(1, 5).Concat(Solved(7, 8)).Concat(new[] { "turnLight", "getBatteryB", "getLight", "getBatteryA", "getBattery1", "getBattery2" }).ToArray(),
+        { Solved(1, 5).Concat(Solved(7, 8)).Concat(new[] { Flag.TurnLight, Flag.GetBatteryB, Flag.GetLight, Flag.GetBatteryA, Flag.GetBattery1, Flag.GetBattery2 }).ToArray(),
             HintImage.HintPuzzle09, LocalizeResource.HintBattery },
-        { Solved(1, 5).Concat(Solved(7, 15)).Concat(new[] { "getBatteryA", "getSofa", "getBed", "getLight", "getToilet", "getKey" }).ToArray(),
+        { Solved(1, 5).Concat(Solved(7, 15)).Concat(new[] { Flag.GetBatteryA, Flag.GetSofa, Flag.GetBed, Flag.GetLight, Flag.GetToilet, Flag.GetKey }).ToArray(),
             HintImage.HintPuzzle16, LocalizeResource.HintPuzzle16 },
-        { Solved(1, 5).Concat(Solved(7, 16)).Append("getBatteryA").ToArray(), null, LocalizeResource.HintPuzzle17 },
+        { Solved(1, 5).Concat(Solved(7, 16)).Append(Flag.GetBatteryA).ToArray(), null, LocalizeResource.HintPuzzle17 },
         // the lid opened but the drawer's battery not taken yet: the drawer is still to do
-        { Solved(1, 5).Concat(Solved(7, 8)).Concat(new[] { "turnLight", "getBatteryB", "getLight", "getBattery1" }).ToArray(),
+        { Solved(1, 5).Concat(Solved(7, 8)).Concat(new[] { Flag.TurnLight, Flag.GetBatteryB, Flag.GetLight, Flag.GetBattery1 }).ToArray(),
             HintImage.HintPuzzle06, LocalizeResource.HintPuzzle06 },
         // the battery taken while the letter box is still shut: the letter box is not skipped
-        { Solved(1, 4).Concat(Solved(7, 8)).Concat(new[] { "turnLight", "getBatteryA" }).ToArray(),
+        { Solved(1, 4).Concat(Solved(7, 8)).Concat(new[] { Flag.TurnLight, Flag.GetBatteryA }).ToArray(),
             HintImage.HintPuzzle05, LocalizeResource.HintFileCase },
     };
 
     [Theory]
     [MemberData(nameof(PassedByAnotherRoute))]
-    public void Hints_MoveOnFromAPuzzlePassedAnotherWay_AndSkipNoneStillToDo(string[] flags, HintImage? picture, LocalizeResource message)
+    public void Hints_MoveOnFromAPuzzlePassedAnotherWay_AndSkipNoneStillToDo(Flag[] flags, HintImage? picture, LocalizeResource message)
     {
-        foreach (var f in flags) game.Data.SetFlagByKey(f, true);
+        foreach (var f in flags) game.Data[f] = true;
         Assert.Equal(picture is { } p ? new[] { p } : Array.Empty<HintImage>(), game.Model.GetUnveilHints());
         Assert.Equal(message, game.Model.GetMessageHint());
     }
@@ -252,8 +252,8 @@ public class GameModelTests
     public void DamagedSavedPosition_ResumesInTheWashRoomFacingNorth(int state, int direction)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", state);
-        store.SetInt("direction", direction);
+        store.SetInt(DataModel.CurrentStateKey, state);
+        store.SetInt(DataModel.CurrentDirectionKey, direction);
         var resumed = new TestGame(store);
         Assert.Equal(State.Spot01, resumed.Data.CurrentState);
         Assert.Equal(Direction.North, resumed.Data.CurrentDirection);
@@ -268,9 +268,9 @@ public class GameModelTests
     public void ValidSavedPosition_IsKept_WhereverItIs(State state)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)state);
+        store.SetInt(DataModel.CurrentStateKey, (int)state);
         var facing = game.Model.States[state].Directions.Count > 0 ? Direction.West : Direction.None; // a room, or a close-up
-        store.SetInt("direction", (int)facing);
+        store.SetInt(DataModel.CurrentDirectionKey, (int)facing);
         var resumed = new TestGame(store);
         Assert.Equal(state, resumed.Data.CurrentState);
         Assert.Equal(facing, resumed.Data.CurrentDirection);
@@ -281,9 +281,9 @@ public class GameModelTests
     public void DamagedHistory_StepsBackPastEntriesThatNameNoLocation()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)State.Zoom10);
-        store.SetString("stateHistory", "3,abc,5"); // reads 3, 0, 0
-        store.SetString("directionHistory", "2,0,0");
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Zoom10);
+        store.SetString(DataModel.StateHistoriesKey, "3,abc,5"); // reads 3, 0, 0
+        store.SetString(DataModel.DirectionHistoriesKey, "2,0,0");
         var resumed = new TestGame(store);
         resumed.Model.GoBack();
         Assert.Equal(State.Spot03, resumed.Data.CurrentState);
@@ -313,6 +313,6 @@ public class GameModelTests
         Assert.Equal(new DirectionalState(Direction.South, State.Spot04, 0), hit);
         Assert.Equal(Direction.West, bathroom.Direction);
         Assert.Equal(Direction.West, game.Data.CurrentDirection);
-        Assert.Equal((int)Direction.West, game.Store.Flushed["direction"]);
+        Assert.Equal((int)Direction.West, game.Store.Flushed[DataModel.CurrentDirectionKey]);
     }
 }

@@ -11,7 +11,7 @@ public sealed class HintDialogTests : IDisposable
 
     private static void SolveUpTo(int puzzle)
     {
-        for (int n = 1; n <= puzzle; n++) DataModel.Instance.SetFlagByKey($"solvedPuzzle{n:00}", true);
+        for (int n = 1; n <= puzzle; n++) DataModel.Instance[FlagTable.SolvedPuzzle(n)] = true;
     }
 
     private HintDialog OpenHints() => f.Open<HintDialog>(Constants.HintDialog).Dialog;

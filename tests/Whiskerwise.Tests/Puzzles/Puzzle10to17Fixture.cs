@@ -21,11 +21,11 @@ internal sealed class PuzzleScreenFixture : IDisposable
     public PuzzleScreenFixture(State puzzle, State entry, Action<MemoryPreferenceStore>? setup = null)
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt("state", (int)puzzle);
-        store.SetInt("direction", (int)Direction.None);
-        store.SetInt("confirmStartMessage", 1);
-        store.SetString("stateHistory", ((int)entry).ToString());
-        store.SetString("directionHistory", entry <= State.Spot05 ? ((int)Direction.North).ToString() : "0");
+        store.SetInt(DataModel.CurrentStateKey, (int)puzzle);
+        store.SetInt(DataModel.CurrentDirectionKey, (int)Direction.None);
+        store.SetInt(DataModel.ConfirmStartMessageKey, 1);
+        store.SetString(DataModel.StateHistoriesKey, ((int)entry).ToString());
+        store.SetString(DataModel.DirectionHistoriesKey, entry <= State.Spot05 ? ((int)Direction.North).ToString() : "0");
         setup?.Invoke(store);
         Game = new TestGame(store);
         var model = Game.Model;

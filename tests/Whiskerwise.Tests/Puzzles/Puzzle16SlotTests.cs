@@ -12,9 +12,9 @@ public class Puzzle16SlotTests
     /// <summary>At the lid, entered from the bedside corner, holding the five tiles and the spare battery.</summary>
     private static PuzzleScreenFixture Lid() => new(State.Puzzle16, State.Zoom42, store =>
     {
-        foreach (var key in new[] { "getSofa", "getBed", "getLight", "getToilet", "getKey", "getBattery2", "setBattery", "solvedPuzzle03" })
-            store.SetInt(key, 1);
-        store.SetString("items", string.Join(",", new[] { Item.Battery1 }.Concat(Woods).Select(i => (int)i)));
+        foreach (var flag in new[] { Flag.GetSofa, Flag.GetBed, Flag.GetLight, Flag.GetToilet, Flag.GetKey, Flag.GetBattery2, Flag.SetBattery, Flag.SolvedPuzzle03 })
+            store.SetInt(flag.Key(), 1);
+        store.SetString(DataModel.ItemsKey, string.Join(",", new[] { Item.Battery1 }.Concat(Woods).Select(i => (int)i)));
     });
 
     private static void Place(PuzzleScreenFixture f, Item wood, int slot)

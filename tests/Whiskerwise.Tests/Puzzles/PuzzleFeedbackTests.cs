@@ -37,13 +37,13 @@ public class PuzzleFeedbackTests
     {
         State.Puzzle03 => store =>
         {
-            foreach (var key in new[] { DataModel.GetWaKey, DataModel.GetReiKey, DataModel.GetSeiKey }) store.SetInt(key, 1);
+            foreach (var flag in new[] { Flag.GetWa, Flag.GetRei, Flag.GetSei }) store.SetInt(flag.Key(), 1);
         },
         State.Puzzle16 => store =>
         {
-            foreach (var key in new[] { "getSofa", "getBed", "getLight", "getToilet", "getKey", "getBattery2", "setBattery", "solvedPuzzle03" })
-                store.SetInt(key, 1);
-            store.SetString("items", string.Join(",", new[] { Item.Battery1 }.Concat(Woods).Select(i => (int)i)));
+            foreach (var flag in new[] { Flag.GetSofa, Flag.GetBed, Flag.GetLight, Flag.GetToilet, Flag.GetKey, Flag.GetBattery2, Flag.SetBattery, Flag.SolvedPuzzle03 })
+                store.SetInt(flag.Key(), 1);
+            store.SetString(DataModel.ItemsKey, string.Join(",", new[] { Item.Battery1 }.Concat(Woods).Select(i => (int)i)));
         },
         _ => null,
     };

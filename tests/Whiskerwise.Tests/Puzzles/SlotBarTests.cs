@@ -12,16 +12,16 @@ public class SlotBarTests
     private static PuzzleScreen Plate() =>
         PuzzleScreen.Open(State.Puzzle03, [(State.Spot01, Direction.South)], store =>
         {
-            store.SetInt(DataModel.GetWaKey, 1);
-            store.SetInt(DataModel.GetReiKey, 1);
-            store.SetInt(DataModel.GetSeiKey, 1);
+            store.SetInt(Flag.GetWa.Key(), 1);
+            store.SetInt(Flag.GetRei.Key(), 1);
+            store.SetInt(Flag.GetSei.Key(), 1);
         });
 
     private static PuzzleScreen Lid() =>
         PuzzleScreen.Open(State.Puzzle16, [(State.Spot03, Direction.West), (State.Zoom42, Direction.None)], store =>
         {
-            foreach (var key in new[] { "getSofa", "getBed", "getLight", "getToilet", "getKey", "getBattery2", "setBattery", "solvedPuzzle03" })
-                store.SetInt(key, 1);
+            foreach (var flag in new[] { Flag.GetSofa, Flag.GetBed, Flag.GetLight, Flag.GetToilet, Flag.GetKey, Flag.GetBattery2, Flag.SetBattery, Flag.SolvedPuzzle03 })
+                store.SetInt(flag.Key(), 1);
         });
 
     private static string RecessPath(State puzzle, int slot) => puzzle == State.Puzzle03

@@ -14,10 +14,10 @@ public class SlotPuzzleTests
     private static PuzzleScreen Plate(bool withBattery = false) =>
         PuzzleScreen.Open(State.Puzzle03, FromSpot01South, store =>
         {
-            store.SetInt(DataModel.GetWaKey, 1);
-            store.SetInt(DataModel.GetReiKey, 1);
-            store.SetInt(DataModel.GetSeiKey, 1);
-            if (withBattery) store.SetInt(DataModel.GetBattery2Key, 1);
+            store.SetInt(Flag.GetWa.Key(), 1);
+            store.SetInt(Flag.GetRei.Key(), 1);
+            store.SetInt(Flag.GetSei.Key(), 1);
+            if (withBattery) store.SetInt(Flag.GetBattery2.Key(), 1);
         });
 
     private static void Put(PuzzleScreen p, Item bill, int slot)

@@ -17,8 +17,8 @@ public class SolvedScreenInputTests
     private static readonly (State, Direction)[] FromSpot04North = [(State.Spot04, Direction.North)];
     private static readonly (State, Direction)[] FromZoom42 = [(State.Spot03, Direction.West), (State.Zoom42, Direction.None)];
 
-    private static readonly string[] BillsAndTiles =
-        { "getWa", "getRei", "getSei", "getSofa", "getBed", "getLight", "getToilet", "getKey", "getBattery2", "setBattery" };
+    private static readonly Flag[] BillsAndTiles =
+        { Flag.GetWa, Flag.GetRei, Flag.GetSei, Flag.GetSofa, Flag.GetBed, Flag.GetLight, Flag.GetToilet, Flag.GetKey, Flag.GetBattery2, Flag.SetBattery };
 
     public static TheoryData<string, State, string, State> Answers => new()
     {
@@ -68,12 +68,12 @@ public class SolvedScreenInputTests
     {
         var p = PuzzleScreen.Open(puzzle, EntryOf(puzzle), store =>
         {
-            foreach (var key in BillsAndTiles) store.SetInt(key, 1);
-            if (puzzle != State.Puzzle03) store.SetInt(DataModel.SolvedPuzzle03Key, 1);
+            foreach (var flag in BillsAndTiles) store.SetInt(flag.Key(), 1);
+            if (puzzle != State.Puzzle03) store.SetInt(Flag.SolvedPuzzle03.Key(), 1);
         });
         Give(p, answer);
-        string flag = $"solvedPuzzle{(int)puzzle - (int)State.Puzzle01 + 1:00}";
-        for (int frame = 0; !p.Game.Data.GetFlagByKey(flag); frame++)
+        var solved = FlagTable.SolvedPuzzle((int)puzzle - (int)State.Puzzle01 + 1);
+        for (int frame = 0; !p.Game.Data[solved]; frame++)
         {
             Assert.True(frame < 30 * 15, $"{family}: the {puzzle} solve never ran");
             Assert.Equal(puzzle, p.Current);

@@ -38,9 +38,10 @@ public class DataModelTests
         var data = Fresh();
         data.OpenTowel = true;
         data.OpenTowel = true;
-        Assert.Equal(new[] { "openTowel=1" }, store.Writes);
+        // The first flush of a save also marks it with the layout.
+        Assert.Equal(new[] { $"{Flag.OpenTowel.Key()}=1", $"{DataModel.SaveVersionKey}={DataModel.SaveVersion}" }, store.Writes);
         Assert.Equal(1, store.FlushCount);
-        Assert.Equal(1, store.Flushed["openTowel"]);
+        Assert.Equal(1, store.Flushed[Flag.OpenTowel.Key()]);
     }
 
     [Theory]
@@ -50,7 +51,7 @@ public class DataModelTests
     [InlineData(-1, false)]
     public void Flag_ReadsTrueOnlyForOne(int stored, bool expected)
     {
-        store.SetInt("solvedPuzzle03", stored);
+        store.SetInt(Flag.SolvedPuzzle03.Key(), stored);
         Assert.Equal(expected, Loaded().SolvedPuzzle03);
     }
 
@@ -63,8 +64,8 @@ public class DataModelTests
         data.StateHistories.Push(State.Spot02);
         data.DirectionHistories.Push(Direction.East);
         data.SaveHistories();
-        Assert.Equal("1,2", store.GetString("stateHistory"));
-        Assert.Equal("1,2", store.GetString("directionHistory"));
+        Assert.Equal("1,2", store.GetString(DataModel.StateHistoriesKey));
+        Assert.Equal("1,2", store.GetString(DataModel.DirectionHistoriesKey));
 
         var again = Loaded();
         Assert.Equal(State.Spot02, again.StateHistories.Peek());
@@ -73,8 +74,8 @@ public class DataModelTests
         again.StateHistories.Clear();
         again.DirectionHistories.Clear();
         again.SaveHistories();
-        Assert.False(store.HasKey("stateHistory"));
-        Assert.False(store.HasKey("directionHistory"));
+        Assert.False(store.HasKey(DataModel.StateHistoriesKey));
+        Assert.False(store.HasKey(DataModel.DirectionHistoriesKey));
     }
 
     [Theory]
@@ -89,7 +90,7 @@ public class DataModelTests
     [Fact]
     public void DamagedHistory_LoadsZerosFromTheDamagedPartOn()
     {
-        store.SetString("stateHistory", "3,abc,5");
+        store.SetString(DataModel.StateHistoriesKey, "3,abc,5");
         var data = Loaded();
         Assert.Equal(new[] { State.None, State.None, State.Spot03 }, data.StateHistories); // top first
     }
@@ -97,15 +98,15 @@ public class DataModelTests
     [Fact]
     public void Bar_RoundTripsInOrder()
     {
-        store.SetString("items", "1,2,0");
+        store.SetString(DataModel.ItemsKey, "1,2,0");
         Assert.Equal(new[] { Item.Wa, Item.Rei, Item.None }, Loaded().Items);
     }
 
     [Theory]
-    [InlineData("items")]
-    [InlineData("hints")]
-    [InlineData("confirmHints")]
-    [InlineData("images")]
+    [InlineData(DataModel.ItemsKey)]
+    [InlineData(DataModel.UnlockHintsKey)]
+    [InlineData(DataModel.ConfirmHintsKey)]
+    [InlineData(DataModel.CurrentSubImagesKey)]
     public void BlankLists_ReadAsTheirEmptyDefault(string key)
     {
         store.SetString(key, "   ");
@@ -119,16 +120,16 @@ public class DataModelTests
     [Fact]
     public void MuteSwitches_AreReadOnlyTogether()
     {
-        store.SetInt("muteSound", 1);
+        store.SetInt(DataModel.MuteSoundKey, 1);
         Assert.False(Loaded().MuteSound);
-        store.SetInt("muteBGM", 0);
+        store.SetInt(DataModel.MuteBGMKey, 0);
         Assert.True(Loaded().MuteSound);
     }
 
     [Fact]
     public void Memos_LoadFromSlashSeparatedLists()
     {
-        store.SetString("memo", "1,2/76");
+        store.SetString(DataModel.MemosKey, "1,2/76");
         var data = Loaded();
         Assert.Equal(2, data.Memos.Count);
         Assert.Equal(new[] { StateImage.Spot01_1, StateImage.Spot01_1A }, data.Memos[0]);
@@ -136,7 +137,7 @@ public class DataModelTests
         Assert.Equal(0, data.MemoIndex);
 
         data.Memos = new List<List<StateImage>>(data.Memos) { new() { StateImage.Zoom02 } };
-        Assert.Equal("1,2/76/55", store.GetString("memo"));
+        Assert.Equal("1,2/76/55", store.GetString(DataModel.MemosKey));
     }
 
     [Fact]
@@ -173,8 +174,8 @@ public class DataModelTests
         data.Initialize();
 
         Assert.False(data.GetRei);
-        Assert.Equal(0, store.GetInt("getRei", -1));
-        Assert.Equal(0, store.GetInt("solvedPuzzle03", -1));
+        Assert.Equal(0, store.GetInt(Flag.GetRei.Key(), -1));
+        Assert.Equal(0, store.GetInt(Flag.SolvedPuzzle03.Key(), -1));
         Assert.True(store.FlushCount > flushesBefore);
 
         // Quitting right now and continuing must not bring the old game back.
@@ -194,22 +195,27 @@ public class DataModelTests
         Assert.Equal(store.Values.OrderBy(kv => kv.Key), store.Flushed.OrderBy(kv => kv.Key)); // all durable
     }
 
-    [Fact]
-    public void FlagsAreStoredUnderTheirOwnKeys()
+    public static TheoryData<Item> Items => new(Enum.GetValues<Item>());
+
+    [Theory]
+    [MemberData(nameof(Items))]
+    public void GettingAnItem_SetsItsOwnFlagOnly(Item item)
     {
-        Assert.Equal("seeShampoo", DataModel.FlagKeys[0]);
-        Assert.Equal("solvedPuzzle17", DataModel.FlagKeys[^1]);
         var data = Fresh();
-        data.GetItem(Item.Key, true);
-        Assert.True(data.GetKey);
-        Assert.Equal(1, store.GetInt("getKey"));
-        Assert.False(data.IsGetItem(Item.None));
-        Assert.Equal(DataModel.FlagKeys.Distinct(), DataModel.FlagKeys);
-        foreach (var key in DataModel.FlagKeys)
+        data.GetItem(item, true);
+        var set = FlagTable.All.Where(f => data[f]).ToArray();
+        if (item == Item.None)
         {
-            data.SetFlagByKey(key, true);
-            Assert.True(store.GetInt(key) == 1 && data.GetFlagByKey(key), $"{key} is not stored under its own key");
+            Assert.Empty(set);
+            Assert.False(data.IsGetItem(item));
+            return;
         }
+        Assert.Equal(new[] { FlagTable.OfItem(item)!.Value }, set);
+        Assert.Equal("Get" + item, set[0].ToString());
+        Assert.True(data.IsGetItem(item));
+        Assert.Equal(1, store.Flushed[set[0].Key()]);
+        data.GetItem(item, false);
+        Assert.False(data.IsGetItem(item));
     }
 
     [Fact]
@@ -218,8 +224,8 @@ public class DataModelTests
         var data = Fresh();
         data.CurrentState = State.Zoom13;
         data.CurrentDirection = Direction.None;
-        Assert.Equal(18, store.Flushed["state"]);
-        Assert.Equal(0, store.Flushed["direction"]);
+        Assert.Equal(18, store.Flushed[DataModel.CurrentStateKey]);
+        Assert.Equal(0, store.Flushed[DataModel.CurrentDirectionKey]);
         Assert.True(data.ExistsSaveData);
     }
 }

@@ -40,7 +40,10 @@ public sealed class DesktopSettingsTests : IDisposable
     [Fact]
     public void AnOldFile_WithoutTheNewKeys_LoadsTodaysLevels_AndKeepsEverythingElse()
     {
-        System.IO.File.WriteAllText(File, """{ "language": 1, "muteBGM": 1, "muteSound": 0, "state": 7, "direction": 2 }""");
+        System.IO.File.WriteAllText(File, $$"""
+            { "{{DataModel.LanguageKey}}": 1, "{{DataModel.MuteBGMKey}}": 1, "{{DataModel.MuteSoundKey}}": 0,
+              "{{DataModel.CurrentStateKey}}": 7, "{{DataModel.CurrentDirectionKey}}": 2 }
+            """);
         var data = Run();
         Assert.Equal((DataModel.DefaultMasterVolume, 100, 100, true), (data.MasterVolume, data.MusicVolume, data.EffectsVolume, data.ShowAds));
         Assert.False(data.Window.HasSize);
@@ -73,7 +76,9 @@ public sealed class DesktopSettingsTests : IDisposable
     [InlineData(-5, 700)]
     public void AWindowSizeThatCannotBe_IsForgotten(int width, int height)
     {
-        System.IO.File.WriteAllText(File, $$"""{ "windowWidth": {{width}}, "windowHeight": {{height}}, "windowX": 10, "windowY": 10 }""");
+        System.IO.File.WriteAllText(File, $$"""
+            { "{{DataModel.WindowWidthKey}}": {{width}}, "{{DataModel.WindowHeightKey}}": {{height}}, "{{DataModel.WindowXKey}}": 10, "{{DataModel.WindowYKey}}": 10 }
+            """);
         Assert.False(Run().Window.HasSize);
     }
 
@@ -86,7 +91,8 @@ public sealed class DesktopSettingsTests : IDisposable
         data.MasterVolume = 100;
         data.MusicVolume = -3;
         Assert.Equal((100, 0), (data.MasterVolume, data.MusicVolume));
-        Assert.Equal(new[] { "masterVolume=100", "musicVolume=0" }, store.Writes);
+        Assert.Equal(new[] { $"{DataModel.MasterVolumeKey}=100", $"{DataModel.SaveVersionKey}={DataModel.SaveVersion}", $"{DataModel.MusicVolumeKey}=0" },
+            store.Writes);
     }
 
     [Fact]

@@ -55,8 +55,8 @@ public sealed class SaveFuzzTests : IDisposable
         ["44.0", "true", "false", "null", "[1]", "{\"a\": 1}", "99999999999", "-2147483648", "2147483647", "-1", "1e3",
          "\"\\ud800\"", "\"\\x\"", "\"1,,x,-5,99999\"", "\"-7/-8/x\"", "\"\"", "\"   \"", "1.5", "-0", "\"\\u0000\""];
 
-    private static readonly string[] Keys = ["language", "state", "direction", "items", "memo", "memoIndex", "hints", "confirmHints",
-        "stateHistory", "directionHistory", "images", "muteBGM", "solvedPuzzle03", "getRei", "zzz", "", "state ", "\\u0073tate"];
+    private static readonly string[] Keys = [DataModel.LanguageKey, DataModel.CurrentStateKey, DataModel.CurrentDirectionKey, DataModel.ItemsKey, DataModel.MemosKey, DataModel.MemoIndexKey, DataModel.UnlockHintsKey, DataModel.ConfirmHintsKey,
+        DataModel.StateHistoriesKey, DataModel.DirectionHistoriesKey, DataModel.CurrentSubImagesKey, DataModel.MuteBGMKey, DataModel.SaveVersionKey, Flag.SolvedPuzzle03.Key(), Flag.GetRei.Key(), "zzz", "", "state ", "\\u0073tate"];
 
     /// <summary>One mutation of <paramref name="sound"/>, chosen by <paramref name="random"/>; its name goes to the tally.</summary>
     private static (string Kind, byte[] Bytes) Mutate(byte[] sound, Random random)
@@ -78,13 +78,13 @@ public sealed class SaveFuzzTests : IDisposable
                 return (kind == 2 ? "odd value" : "odd value added",
                     Encoding.UTF8.GetBytes(kind == 2 ? ReplaceValue(text, key, value) : text.Replace("{", $"{{\n  \"{key}\": {value},", StringComparison.Ordinal)));
             case 3:
-                return ("duplicate key", Encoding.UTF8.GetBytes(text.Replace("{", "{\n  \"state\": 5,", StringComparison.Ordinal)));
+                return ("duplicate key", Encoding.UTF8.GetBytes(text.Replace("{", $"{{\n  \"{DataModel.CurrentStateKey}\": 5,", StringComparison.Ordinal)));
             case 4:
                 int quote = text.IndexOf("\"1,", StringComparison.Ordinal);
                 return ("bad escape", Encoding.UTF8.GetBytes(quote < 0 ? text + "\\ud800" : text.Insert(quote + 1, random.Next(2) == 0 ? "\\ud800" : "\\q")));
             case 6:
                 var names = new[] { "somethingNew", "state2", "WINDOW", "über", "\\u2603" };
-                return ("unknown names", Encoding.UTF8.GetBytes(text.Replace("\"getRei\"", $"\"{names[random.Next(names.Length)]}\"", StringComparison.Ordinal)));
+                return ("unknown names", Encoding.UTF8.GetBytes(text.Replace($"\"{Flag.GetRei.Key()}\"", $"\"{names[random.Next(names.Length)]}\"", StringComparison.Ordinal)));
             case 7:
                 var filler = random.Next(2) == 0 ? string.Join(",", Enumerable.Repeat("1", random.Next(1000, 300_000))) : new string('x', random.Next(1000, 1_000_000));
                 return ("long string", Encoding.UTF8.GetBytes(ReplaceValue(text, Keys[random.Next(11)], $"\"{filler}\"")));
@@ -96,7 +96,7 @@ public sealed class SaveFuzzTests : IDisposable
                 return ("empty", []);
             default:
                 var many = string.Join(",", Enumerable.Range(0, random.Next(10, 100_000)).Select(_ => random.Next(-1000, 1000)));
-                return ("list junk", Encoding.UTF8.GetBytes(ReplaceValue(text, new[] { "items", "hints", "confirmHints", "images", "stateHistory" }[random.Next(5)], $"\"{many}\"")));
+                return ("list junk", Encoding.UTF8.GetBytes(ReplaceValue(text, new[] { DataModel.ItemsKey, DataModel.UnlockHintsKey, DataModel.ConfirmHintsKey, DataModel.CurrentSubImagesKey, DataModel.StateHistoriesKey }[random.Next(5)], $"\"{many}\"")));
         }
     }
 

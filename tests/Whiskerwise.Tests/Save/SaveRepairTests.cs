@@ -22,7 +22,7 @@ public class SaveRepairTests
     [InlineData(int.MaxValue)]
     public void AnUnknownLanguage_FallsBackToTheSystemLanguage(int stored)
     {
-        store.SetInt("language", stored);
+        store.SetInt(DataModel.LanguageKey, stored);
         var data = Loaded();
         Assert.Equal(Language.English, data.Language);
         Assert.Equal("New Game", LocalizedTexts.Get(LocalizeResource.NewGame, data.Language)); // the title page can show it
@@ -35,15 +35,15 @@ public class SaveRepairTests
     [InlineData(6, 6)]
     public void TheMemoSlot_StaysWithinTheSevenSlots(int stored, int expected)
     {
-        store.SetString("memo", "1,2");
-        store.SetInt("memoIndex", stored);
+        store.SetString(DataModel.MemosKey, "1,2");
+        store.SetInt(DataModel.MemoIndexKey, stored);
         Assert.Equal(expected, Loaded().MemoIndex);
     }
 
     [Fact]
     public void AHugeHintList_LoadsAsTheHintsThatExist_EachOnce()
     {
-        store.SetString("hints", string.Join(",", Enumerable.Range(-50_000, 100_000)));
+        store.SetString(DataModel.UnlockHintsKey, string.Join(",", Enumerable.Range(-50_000, 100_000)));
         var hints = Loaded().UnlockHints;
         Assert.Equal(Enum.GetValues<HintImage>().Length, hints.Count);
         Assert.All(hints, h => Assert.True(Enum.IsDefined(h)));
@@ -52,12 +52,12 @@ public class SaveRepairTests
     [Fact]
     public void ListsNamingNothing_AndTooLong_AreCutToWhatTheGameMakes()
     {
-        store.SetString("items", "1,999,-4,2,1,3,4,5,6,7,8,9,10");
-        store.SetString("confirmHints", "48,100000,-2,49");
-        store.SetString("images", string.Join(",", Enumerable.Repeat(1, 10_000)) + ",77777");
-        store.SetString("memo", string.Join("/", Enumerable.Repeat("1,2,99999", 50)));
-        store.SetString("stateHistory", string.Join(",", Enumerable.Repeat(2, 5000)) + ",4242");
-        store.SetString("directionHistory", string.Join(",", Enumerable.Repeat(1, 5000)) + ",77");
+        store.SetString(DataModel.ItemsKey, "1,999,-4,2,1,3,4,5,6,7,8,9,10");
+        store.SetString(DataModel.ConfirmHintsKey, "48,100000,-2,49");
+        store.SetString(DataModel.CurrentSubImagesKey, string.Join(",", Enumerable.Repeat(1, 10_000)) + ",77777");
+        store.SetString(DataModel.MemosKey, string.Join("/", Enumerable.Repeat("1,2,99999", 50)));
+        store.SetString(DataModel.StateHistoriesKey, string.Join(",", Enumerable.Repeat(2, 5000)) + ",4242");
+        store.SetString(DataModel.DirectionHistoriesKey, string.Join(",", Enumerable.Repeat(1, 5000)) + ",77");
         var data = Loaded();
 
         Assert.Equal(new[] { Item.Wa, Item.Rei, Item.Sei, Item.Battery1 }, data.Items.Take(4));
@@ -75,10 +75,10 @@ public class SaveRepairTests
     [Fact]
     public void LoadingAFinishedGame_WritesNothing()
     {
-        foreach (var key in DataModel.FlagKeys) store.SetInt(key, 1);
-        store.SetInt("state", (int)State.Spot05);
-        store.SetInt("direction", (int)Direction.North);
-        store.SetString("items", "0");
+        foreach (var flag in FlagTable.All) store.SetInt(flag.Key(), 1);
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Spot05);
+        store.SetInt(DataModel.CurrentDirectionKey, (int)Direction.North);
+        store.SetString(DataModel.ItemsKey, "0");
         store.Writes.Clear();
         var game = new TestGame(store);
         Assert.True(game.Data.SolvedPuzzle16);
@@ -104,13 +104,13 @@ public class SaveRepairTests
     public static TheoryData<string, Action<MemoryPreferenceStore>, bool> Progress => new()
     {
         { "nothing saved", _ => { }, false },
-        { "a game just started", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetString("items", "0"); }, false },
-        { "settings and hint pictures only", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetInt("muteBGM", 1); s.SetString("hints", "1"); }, false },
-        { "a flag", s => { s.SetInt("state", 1); s.SetInt("seeShampoo", 1); }, true },
-        { "another place", s => { s.SetInt("state", 2); s.SetInt("direction", 1); }, true },
-        { "a turn", s => { s.SetInt("state", 1); s.SetInt("direction", 2); }, true },
-        { "an item", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetString("items", "1,0"); }, true },
-        { "a memo", s => { s.SetInt("state", 1); s.SetInt("direction", 1); s.SetString("memo", "1"); }, true },
+        { "a game just started", s => { s.SetInt(DataModel.CurrentStateKey, 1); s.SetInt(DataModel.CurrentDirectionKey, 1); s.SetString(DataModel.ItemsKey, "0"); }, false },
+        { "settings and hint pictures only", s => { s.SetInt(DataModel.CurrentStateKey, 1); s.SetInt(DataModel.CurrentDirectionKey, 1); s.SetInt(DataModel.MuteBGMKey, 1); s.SetString(DataModel.UnlockHintsKey, "1"); }, false },
+        { "a flag", s => { s.SetInt(DataModel.CurrentStateKey, 1); s.SetInt(Flag.SeeShampoo.Key(), 1); }, true },
+        { "another place", s => { s.SetInt(DataModel.CurrentStateKey, 2); s.SetInt(DataModel.CurrentDirectionKey, 1); }, true },
+        { "a turn", s => { s.SetInt(DataModel.CurrentStateKey, 1); s.SetInt(DataModel.CurrentDirectionKey, 2); }, true },
+        { "an item", s => { s.SetInt(DataModel.CurrentStateKey, 1); s.SetInt(DataModel.CurrentDirectionKey, 1); s.SetString(DataModel.ItemsKey, "1,0"); }, true },
+        { "a memo", s => { s.SetInt(DataModel.CurrentStateKey, 1); s.SetInt(DataModel.CurrentDirectionKey, 1); s.SetString(DataModel.MemosKey, "1"); }, true },
     };
 
     [Theory]

@@ -61,7 +61,7 @@ public class LinkSnapshotTests
                 var order = new List<string>();
                 for (int sample = 0; sample < Samples; sample++)
                 {
-                    foreach (var key in DataModel.FlagKeys) game.Data.SetFlagByKey(key, FlagIn(sample, key));
+                    foreach (var flag in FlagTable.All) game.Data[flag] = FlagIn(sample, flag.Key());
                     location.Direction = facing;
                     if (location is Zoom28 z) z.IsReversal = side;
                     var reach = string.Join(' ', location.GetTransitableStates().Select(Place));

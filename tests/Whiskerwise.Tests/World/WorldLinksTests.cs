@@ -26,6 +26,8 @@ public class WorldLinksTests
         { "Zoom02 None Zoom04 0 1 - 3 4 always", "is not four whole numbers" },
         { "Zoom02 None Zoom04 0 1 2 3 4 SolvedPuzzle99", "names \"SolvedPuzzle99\", which is neither a progress flag nor a rule of Zoom02" },
         { "Zoom02 None Zoom04 0 1 2 3 4 IsReversal", "nor a rule of Zoom02" }, // Zoom28's rule, not Zoom02's
+        { "Zoom02 None Zoom04 0 1 2 3 4 solvedPuzzle03", "names \"solvedPuzzle03\", which is neither" }, // the save key, not the flag's name
+        { "Zoom02 None Zoom04 0 1 2 3 4 36", "names \"36\", which is neither" }, // a flag's place in the list is no name
         { "Zoom02 None Zoom04 0 1 2 3 4 GetRei &", "is not a condition" },
         { "Zoom02 None Zoom04 0 1 2 3 4 d.GetRei", "is not a condition" },
         { "Zoom02 None Zoom04 0 1 2 3 4 !!GetRei", "is not a condition" },
@@ -68,27 +70,27 @@ public class WorldLinksTests
     }
 
     // Conditions: & binds before |, ! negates one name, rules of the location are read before flags.
-    public static TheoryData<string, string[], bool, bool> Conditions => new()
+    public static TheoryData<string, Flag[], bool, bool> Conditions => new()
     {
-        { "always", new string[0], false, true },
-        { "never", new[] { "getRei" }, true, false },
-        { "GetRei", new[] { "getRei" }, false, true },
-        { "!GetRei", new[] { "getRei" }, false, false },
-        { "GetRei & GetWa", new[] { "getRei" }, false, false },
-        { "GetRei & GetWa | GetSei", new[] { "getSei" }, false, true },
-        { "GetRei & GetWa | GetSei", new[] { "getRei", "getWa" }, false, true },
-        { "GetRei & GetWa | GetSei", new[] { "getWa" }, false, false },
-        { "IsReversal & !SetBattery", new string[0], true, true },
-        { "IsReversal & !SetBattery", new[] { "setBattery" }, true, false },
-        { "!IsReversal", new string[0], true, false },
+        { "always", new Flag[0], false, true },
+        { "never", new[] { Flag.GetRei }, true, false },
+        { "GetRei", new[] { Flag.GetRei }, false, true },
+        { "!GetRei", new[] { Flag.GetRei }, false, false },
+        { "GetRei & GetWa", new[] { Flag.GetRei }, false, false },
+        { "GetRei & GetWa | GetSei", new[] { Flag.GetSei }, false, true },
+        { "GetRei & GetWa | GetSei", new[] { Flag.GetRei, Flag.GetWa }, false, true },
+        { "GetRei & GetWa | GetSei", new[] { Flag.GetWa }, false, false },
+        { "IsReversal & !SetBattery", new Flag[0], true, true },
+        { "IsReversal & !SetBattery", new[] { Flag.SetBattery }, true, false },
+        { "!IsReversal", new Flag[0], true, false },
     };
 
     [Theory]
     [MemberData(nameof(Conditions))]
-    public void AConditionHolds_AsItReads(string condition, string[] flags, bool reversed, bool holds)
+    public void AConditionHolds_AsItReads(string condition, Flag[] flags, bool reversed, bool holds)
     {
         var game = new TestGame();
-        foreach (var f in flags) game.Data.SetFlagByKey(f, true);
+        foreach (var f in flags) game.Data[f] = true;
         var table = WorldLinks.Parse($"Zoom28 None Zoom35 0 1 2 3 4 {condition}\n");
         var location = (Zoom28)game.Model.States[State.Zoom28];
         location.IsReversal = reversed;

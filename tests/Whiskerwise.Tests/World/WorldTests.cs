@@ -8,9 +8,9 @@ public class WorldTests
 {
     private readonly TestGame game = new();
 
-    private StateBase At(State state, Direction facing = Direction.None, params string[] flags)
+    private StateBase At(State state, Direction facing = Direction.None, params Flag[] flags)
     {
-        foreach (var f in flags) game.Data.SetFlagByKey(f, true);
+        foreach (var f in flags) game.Data[f] = true;
         game.Model.ChangeState(state);
         var location = game.Model.CurrentState;
         if (location.Directions.Count > 0)
@@ -22,40 +22,40 @@ public class WorldTests
     }
 
     // Which place a tap finds: overlapping rectangles, alternatives by progress, edges.
-    public static TheoryData<State, Direction, string[], int, int, State, int> Taps => new()
+    public static TheoryData<State, Direction, Flag[], int, int, State, int> Taps => new()
     {
-        { State.Spot01, Direction.South, new string[0], 330, 300, State.Puzzle03, 0 },
-        { State.Spot01, Direction.South, new[] { "solvedPuzzle03" }, 330, 300, State.Spot02, 0 },
-        { State.Spot01, Direction.South, new string[0], 230, 50, State.None, 0 },
-        { State.Spot01, Direction.West, new string[0], 230, 100, State.Zoom08, 0 },
-        { State.Spot01, Direction.West, new[] { "solvedPuzzle03" }, 230, 100, State.None, 0 },
-        { State.Spot01, Direction.West, new[] { "solvedPuzzle03", "solvedPuzzle11" }, 230, 100, State.Spot04, 0 },
-        { State.Spot03, Direction.South, new string[0], 354, 177, State.Spot02, 0 },
-        { State.Spot04, Direction.West, new string[0], 426, 240, State.Puzzle13, 0 },
-        { State.Spot04, Direction.West, new string[0], 138, 300, State.Spot04, 0 },
-        { State.Spot04, Direction.West, new[] { "solvedPuzzle12" }, 138, 300, State.Spot04, 1 },
-        { State.Spot04, Direction.West, new[] { "solvedPuzzle12", "removeBathTop" }, 138, 300, State.Zoom52, 0 },
-        { State.Spot04, Direction.West, new[] { "solvedPuzzle12", "removeBathTop" }, 378, 300, State.None, 0 },
-        { State.Spot04, Direction.East, new string[0], 256, 300, State.None, 0 },
-        { State.Spot05, Direction.West, new string[0], 256, 300, State.None, 0 },
-        { State.Zoom02, Direction.None, new string[0], 300, 150, State.Puzzle02, 0 },
-        { State.Zoom02, Direction.None, new[] { "solvedPuzzle02" }, 300, 150, State.Zoom09, 0 },
-        { State.Zoom02, Direction.None, new[] { "getRei" }, 100, 300, State.None, 0 },
-        { State.Zoom36, Direction.None, new string[0], 100, 290, State.Puzzle06, 0 },
-        { State.Zoom42, Direction.None, new[] { "turnLight" }, 245, 200, State.Zoom43, 0 },
-        { State.Zoom42, Direction.None, new[] { "turnLight" }, 300, 100, State.Zoom44, 0 },
-        { State.Zoom58, Direction.None, new[] { "solvedPuzzle14" }, 300, 100, State.Spot05, 0 },
-        { State.Zoom13, Direction.None, new[] { "solvedPuzzle09" }, 100, 400, State.Zoom13, 0 },
-        { State.Zoom13, Direction.None, new[] { "solvedPuzzle09", "solvedPuzzle12" }, 100, 400, State.None, 0 },
-        { State.Zoom37, Direction.None, new string[0], 260, 300, State.Zoom37, 0 },
-        { State.Zoom37, Direction.None, new[] { "solvedPuzzle08" }, 260, 300, State.Zoom37, 2 },
-        { State.Zoom37, Direction.None, new[] { "solvedPuzzle08", "getBatteryB", "getLight" }, 260, 300, State.Zoom37, 0 },
-        { State.Puzzle05, Direction.None, new string[0], 256, 300, State.None, 0 },
+        { State.Spot01, Direction.South, new Flag[0], 330, 300, State.Puzzle03, 0 },
+        { State.Spot01, Direction.South, new[] { Flag.SolvedPuzzle03 }, 330, 300, State.Spot02, 0 },
+        { State.Spot01, Direction.South, new Flag[0], 230, 50, State.None, 0 },
+        { State.Spot01, Direction.West, new Flag[0], 230, 100, State.Zoom08, 0 },
+        { State.Spot01, Direction.West, new[] { Flag.SolvedPuzzle03 }, 230, 100, State.None, 0 },
+        { State.Spot01, Direction.West, new[] { Flag.SolvedPuzzle03, Flag.SolvedPuzzle11 }, 230, 100, State.Spot04, 0 },
+        { State.Spot03, Direction.South, new Flag[0], 354, 177, State.Spot02, 0 },
+        { State.Spot04, Direction.West, new Flag[0], 426, 240, State.Puzzle13, 0 },
+        { State.Spot04, Direction.West, new Flag[0], 138, 300, State.Spot04, 0 },
+        { State.Spot04, Direction.West, new[] { Flag.SolvedPuzzle12 }, 138, 300, State.Spot04, 1 },
+        { State.Spot04, Direction.West, new[] { Flag.SolvedPuzzle12, Flag.RemoveBathTop }, 138, 300, State.Zoom52, 0 },
+        { State.Spot04, Direction.West, new[] { Flag.SolvedPuzzle12, Flag.RemoveBathTop }, 378, 300, State.None, 0 },
+        { State.Spot04, Direction.East, new Flag[0], 256, 300, State.None, 0 },
+        { State.Spot05, Direction.West, new Flag[0], 256, 300, State.None, 0 },
+        { State.Zoom02, Direction.None, new Flag[0], 300, 150, State.Puzzle02, 0 },
+        { State.Zoom02, Direction.None, new[] { Flag.SolvedPuzzle02 }, 300, 150, State.Zoom09, 0 },
+        { State.Zoom02, Direction.None, new[] { Flag.GetRei }, 100, 300, State.None, 0 },
+        { State.Zoom36, Direction.None, new Flag[0], 100, 290, State.Puzzle06, 0 },
+        { State.Zoom42, Direction.None, new[] { Flag.TurnLight }, 245, 200, State.Zoom43, 0 },
+        { State.Zoom42, Direction.None, new[] { Flag.TurnLight }, 300, 100, State.Zoom44, 0 },
+        { State.Zoom58, Direction.None, new[] { Flag.SolvedPuzzle14 }, 300, 100, State.Spot05, 0 },
+        { State.Zoom13, Direction.None, new[] { Flag.SolvedPuzzle09 }, 100, 400, State.Zoom13, 0 },
+        { State.Zoom13, Direction.None, new[] { Flag.SolvedPuzzle09, Flag.SolvedPuzzle12 }, 100, 400, State.None, 0 },
+        { State.Zoom37, Direction.None, new Flag[0], 260, 300, State.Zoom37, 0 },
+        { State.Zoom37, Direction.None, new[] { Flag.SolvedPuzzle08 }, 260, 300, State.Zoom37, 2 },
+        { State.Zoom37, Direction.None, new[] { Flag.SolvedPuzzle08, Flag.GetBatteryB, Flag.GetLight }, 260, 300, State.Zoom37, 0 },
+        { State.Puzzle05, Direction.None, new Flag[0], 256, 300, State.None, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Taps))]
-    public void TapFindsThePlace(State state, Direction facing, string[] flags, int x, int y, State target, int index)
+    public void TapFindsThePlace(State state, Direction facing, Flag[] flags, int x, int y, State target, int index)
     {
         var place = At(state, facing, flags).GetNextState(x, y);
         Assert.Equal(target, place.State);
@@ -124,7 +124,7 @@ public class WorldTests
     [Fact]
     public void Zoom25_WithEverythingOpen_DrawsFiveLayersInOrder()
     {
-        var images = At(State.Zoom25, Direction.None, "solvedPuzzle04", "removeFile", "solvedPuzzle06", "solvedPuzzle08").GetImages();
+        var images = At(State.Zoom25, Direction.None, Flag.SolvedPuzzle04, Flag.RemoveFile, Flag.SolvedPuzzle06, Flag.SolvedPuzzle08).GetImages();
         Assert.Equal(new[] { StateImage.Zoom25, StateImage.Zoom25A, StateImage.Zoom25B, StateImage.Zoom25C, StateImage.Zoom25D }, images);
     }
 

@@ -1,0 +1,65 @@
+namespace Whiskerwise.Game;
+
+/// <summary>
+/// The progress flags, in store order: a new game clears them and a load reads them in this order. This list is the
+/// one place a flag is written down: its save key is its name with a lower-case first letter ("seeShampoo"), the
+/// flag of an item is Get followed by the item's name (<see cref="Item.Wa"/>: <see cref="GetWa"/>), and a puzzle's
+/// flag is Solved followed by the puzzle's name. The values are positions, never saved; add a flag anywhere in the
+/// list and give it its one-line property in DataModel.Flags.cs.
+/// </summary>
+public enum Flag
+{
+    SeeShampoo,
+    OpenTowel,
+    SeeClock1,
+    SeeMemo,
+    SeeLight,
+    RemoveFile,
+    EatFood,
+    DigSand,
+    SeeDonuts1,
+    SeeDonuts2,
+    SeeDonuts3,
+    SeePlant2,
+    SeePlant3,
+    SeeCup,
+    SeeClock2,
+    TurnLight,
+    GetBatteryA,
+    GetBatteryB,
+    SetBattery,
+    SeeTV,
+    SeeZakuro,
+    SeeHieroglyph,
+    SeeIH,
+    RemoveBathTop,
+    SeeCats,
+    SeeHole,
+    GetWa,
+    GetRei,
+    GetSei,
+    GetBattery1,
+    GetBattery2,
+    GetSofa,
+    GetBed,
+    GetLight,
+    GetToilet,
+    GetKey,
+    SolvedPuzzle01,
+    SolvedPuzzle02,
+    SolvedPuzzle03,
+    SolvedPuzzle04,
+    SolvedPuzzle05,
+    SolvedPuzzle06,
+    SolvedPuzzle07,
+    SolvedPuzzle08,
+    SolvedPuzzle09,
+    SolvedPuzzle10,
+    SolvedPuzzle11,
+    SolvedPuzzle12,
+    SolvedPuzzle13,
+    SolvedPuzzle14,
+    SolvedPuzzle15,
+    SolvedPuzzle16,
+    SolvedPuzzle17,
+}
