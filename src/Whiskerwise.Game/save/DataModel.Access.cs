@@ -1,13 +1,5 @@
 namespace Whiskerwise.Game;
 
-/// <summary>How large labels, messages and memos are set.</summary>
-public enum TextSize
-{
-    Normal = 0,
-    Large = 1,
-    Larger = 2,
-}
-
 // The accessibility settings. They are settings, not progress: a new game keeps them. Each is read leniently
 // (a missing key, a value of the wrong type or out of range gives the default) and written at once.
 public sealed partial class DataModel

@@ -1,11 +1,5 @@
 namespace Whiskerwise.Game;
 
-/// <summary>Where the window was and how big, in screen pixels; a size of 0 means none was kept.</summary>
-public readonly record struct WindowSettings(int X, int Y, int Width, int Height, bool FullScreen)
-{
-    public bool HasSize => Width > 0 && Height > 0;
-}
-
 /// <summary>
 /// The desktop's own settings: the window, the volume levels and whether advertisements are shown. They are
 /// settings, not progress: a new game leaves them alone. Each is read leniently (a missing or damaged key gives

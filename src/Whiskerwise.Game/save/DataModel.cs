@@ -558,6 +558,3 @@ public sealed partial class DataModel
         return stack;
     }
 }
-
-/// <summary>A message about the save for the player: a text of the table and the folder it names.</summary>
-public sealed record SaveNotice(LocalizeResource Message, string Folder);
