@@ -2,7 +2,7 @@
 """Rebuilds assets/Fonts from Debian's font packages.
 
 Quicksand is copied as it is. The CJK faces are cut down with pyftsubset to the letters the game uses
-(every string literal of src/Whiskerwise.Game/resources/LocalizedTexts*.cs, the <text> of every SVG under
+(every string literal of src/Whiskerwise.Game/Resources/LocalizedTexts*.cs, the <text> of every SVG under
 assets, tools/fonts/extra-chars.txt, plus ASCII, kana and common punctuation), and their PostScript (CFF)
 outlines are turned into TrueType ones, so every bundled font is a plain glyf-based .ttf.
 

@@ -4,7 +4,7 @@
 It was run once to move the links out of code. The classes no longer hold links, so to take over rectangles
 that another branch moved in its (older) classes, read the classes from that branch:
     python3 tools/world/extract_links.py --ref BRANCH [--check]
-It reads src/Whiskerwise.Game/world/*.cs (from the work tree, or from git ref BRANCH): the AddTapArea calls
+It reads src/Whiskerwise.Game/World/*.cs (from the work tree, or from git ref BRANCH): the AddTapArea calls
 (rectangles), the places.Add lines of GetTransitableStates (order and conditions) and the DispatchTo list of
 the transition. With --check it only prints what it would write, and notes any disagreement between the three.
 """
@@ -14,7 +14,7 @@ import sys
 from pathlib import Path
 
 ROOT = Path(__file__).resolve().parents[2]
-WORLD = ROOT / "src/Whiskerwise.Game/world"
+WORLD = ROOT / "src/Whiskerwise.Game/World"
 OUT = ROOT / "assets/World/links.txt"
 
 AREA = re.compile(r"AddTapArea\((?:Direction\.(\w+),\s*)?State\.(\w+),\s*(\d+),\s*(\d+),\s*(\d+),\s*(\d+),\s*(\d+)\)")
