@@ -75,37 +75,6 @@ class View(perspective.View):
         return self.yf - 118
 
 
-# ---------------------------------------------------------------- perspective
-class View:
-    """One-point perspective of a box room: vanishing point (vx, vy), back wall
-    from x0 to x1 with its floor line at yf. tile: floor tile size at the back wall."""
-
-    def __init__(self, vx, vy, x0, x1, yf, tile=44.0, focal=443.0):
-        self.vx, self.vy, self.x0, self.x1, self.yf = vx, vy, x0, x1, yf
-        self.tile, self.focal = tile, focal
-
-    def at(self, xb, yb, k):
-        return (self.vx + (xb - self.vx) * k, self.vy + (yb - self.vy) * k)
-
-    def k_for_x(self, xb, x):
-        return (x - self.vx) / (xb - self.vx)
-
-    def depth_ks(self, n, step=None):
-        step = self.tile if step is None else step
-        ks = []
-        for i in range(n):
-            d = 1 - i * step / self.focal
-            if d <= 0.05:
-                break
-            ks.append(1 / d)
-        return ks
-
-    @property
-    def rail(self):
-        """Height of the chair rail on the back wall (top of the wainscot)."""
-        return self.yf - 118
-
-
 def floor_tiles(v, region, cid):
     """Perspective floor tiles filling the polygon `region`, warm and softly lit."""
     tile = v.tile
