@@ -1,35 +1,52 @@
 """Shapes of the picture families that write their numbers to one decimal place (the bathroom, the
 toilet and their close-ups): groups, rectangles, circles, ellipses, and paths whose data is rewritten
-with absolute commands only, so every point can be read straight from the file."""
+with absolute commands only, so every point can be read straight from the file. Shapes makes the same
+set for a family that writes its numbers another way or keeps its path data as drawn."""
 import re
 
 from tools.art.kit.markup import Markup
 from tools.art.kit.numbers import num
 
-_markup = Markup(num)
-attrs, el = _markup.attrs, _markup.el
 
+class Shapes:
+    """Groups, rectangles, circles, ellipses, paths, polygons and lines written through one Markup.
+    With ABSOLUTE (the default) path data is rewritten with absolute commands only; without it the
+    data is written as given. Lines are paths (line) or <line> elements (L)."""
 
-def G(*items, **a):
-    flat = []
-    for it in items:
-        if isinstance(it, (list, tuple)):
-            flat.extend(it)
-        else:
-            flat.append(it)
-    return el('g', ''.join(flat), **a)
+    def __init__(self, markup, absolute=True):
+        self.markup = markup
+        self.absolute = absolute
+        self.attrs, self.el = markup.attrs, markup.el
 
+    def G(self, *items, **a):
+        return self.el('g', list(items), **a)
 
-def R(x, y, w, h, rx=None, **a):
-    return el('rect', x=x, y=y, width=w, height=h, rx=rx, **a)
+    def R(self, x, y, w, h, rx=None, **a):
+        return self.el('rect', x=x, y=y, width=w, height=h, rx=rx, **a)
 
+    def C(self, cx, cy, r, **a):
+        return self.el('circle', cx=cx, cy=cy, r=r, **a)
 
-def C(cx, cy, r, **a):
-    return el('circle', cx=cx, cy=cy, r=r, **a)
+    def E(self, cx, cy, rx, ry, **a):
+        return self.el('ellipse', cx=cx, cy=cy, rx=rx, ry=ry, **a)
 
+    def P(self, d, **a):
+        return self.el('path', d=absolute_path(d) if self.absolute else d, **a)
 
-def E(cx, cy, rx, ry, **a):
-    return el('ellipse', cx=cx, cy=cy, rx=rx, ry=ry, **a)
+    def pts(self, points, close=True):
+        f = self.markup.fmt
+        s = 'M' + ' L'.join(f'{f(float(x))} {f(float(y))}' for x, y in points)
+        return s + (' Z' if close else '')
+
+    def poly(self, points, **a):
+        return self.P(self.pts(points), **a)
+
+    def line(self, x1, y1, x2, y2, **a):
+        f = self.markup.fmt
+        return self.P(f'M{f(float(x1))} {f(float(y1))} L{f(float(x2))} {f(float(y2))}', **a)
+
+    def L(self, x1, y1, x2, y2, **a):
+        return self.el('line', x1=x1, y1=y1, x2=x2, y2=y2, **a)
 
 
 _TOKEN = re.compile(r'[MmLlHhVvCcSsQqTtZz]|-?(?:\d+\.?\d*|\.\d+)(?:e-?\d+)?')
@@ -77,21 +94,10 @@ def absolute_path(d):
     return ' '.join(out)
 
 
-def P(d, **a):
-    return el('path', d=absolute_path(d), **a)
-
-
-def pts(points, close=True):
-    s = 'M' + ' L'.join(f'{num(float(x))} {num(float(y))}' for x, y in points)
-    return s + (' Z' if close else '')
-
-
-def poly(points, **a):
-    return P(pts(points), **a)
-
-
-def line(x1, y1, x2, y2, **a):
-    return P(f'M{num(float(x1))} {num(float(y1))} L{num(float(x2))} {num(float(y2))}', **a)
+_shapes = Shapes(Markup(num))
+attrs, el = _shapes.attrs, _shapes.el
+G, R, C, E, P, pts, poly, line = (_shapes.G, _shapes.R, _shapes.C, _shapes.E, _shapes.P, _shapes.pts,
+                                  _shapes.poly, _shapes.line)
 
 
 def tap(target, index, *items):

@@ -19,19 +19,22 @@ import re
 import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
-REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
-TEX = os.path.join(REPO, "assets", "Textures")
+_ROOT = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
+if _ROOT not in sys.path:
+    sys.path.insert(0, _ROOT)  # for the art kit, when a puzzle script is run as a file
+from tools.art.kit.colour import lighter as light, mix  # noqa: E402,F401
+from tools.art.kit.markup import Markup, flatten  # noqa: E402,F401
+from tools.art.kit.numbers import num2 as num  # noqa: E402
+from tools.art.kit.paths import REPO, TEX  # noqa: E402,F401
+from tools.art.kit.shapes import Shapes  # noqa: E402
+from tools.art.kit.svg import write_svg  # noqa: E402
 
-if REPO not in sys.path:
-    sys.path.insert(0, REPO)
-from tools.art.kit.svg import marker  # noqa: E402  (the repository root is on the path from here)
 
-
-def generated_by(path):
-    """The marker line a lock picture or sprite carries after its XML declaration: the puzzle script that draws it,
-    named from the PuzzleNN in the written path (whichever script runs it, e.g. the run-all of common_b.py)."""
+def script_of(path):
+    """The puzzle script a lock picture or sprite names as its maker: the one of the PuzzleNN in the written
+    path (whichever script runs it, e.g. the run-all of this file)."""
     m = re.search(r"Puzzle(\d\d)", os.path.relpath(path, REPO))
-    return marker(f"tools/art/puzzles/puzzle{m.group(1)}.py") if m else ""
+    return f"tools/art/puzzles/puzzle{m.group(1)}.py" if m else None
 
 
 W, H = 512, 640
@@ -42,73 +45,10 @@ DIAL_INK = "#3B2A20"
 BROWN = "#6B4A2E"
 
 
-def num(v):
-    if isinstance(v, float):
-        s = f"{v:.2f}".rstrip("0").rstrip(".")
-        return "0" if s in ("-0", "") else s
-    return str(v)
-
-
-def attrs(a):
-    out = []
-    for k, v in a.items():
-        if v is None:
-            continue
-        out.append(f' {k.rstrip("_").replace("_", "-")}="{num(v)}"')
-    return "".join(out)
-
-
-def el(tag, inner=None, **a):
-    if inner is None:
-        return f"<{tag}{attrs(a)}/>"
-    if isinstance(inner, (list, tuple)):
-        inner = "".join(flatten(inner))
-    return f"<{tag}{attrs(a)}>{inner}</{tag}>"
-
-
-def flatten(items):
-    out = []
-    for it in items:
-        if it is None:
-            continue
-        if isinstance(it, (list, tuple)):
-            out.extend(flatten(it))
-        else:
-            out.append(it)
-    return out
-
-
-def G(*items, **a):
-    return el("g", "".join(flatten(items)), **a)
-
-
-def R(x, y, w, h, rx=None, **a):
-    return el("rect", x=x, y=y, width=w, height=h, rx=rx, **a)
-
-
-def C(cx, cy, r, **a):
-    return el("circle", cx=cx, cy=cy, r=r, **a)
-
-
-def E(cx, cy, rx, ry, **a):
-    return el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry, **a)
-
-
-def P(d, **a):
-    return el("path", d=d, **a)
-
-
-def pts(points, close=True):
-    d = "M" + " L".join(f"{num(float(x))} {num(float(y))}" for x, y in points)
-    return d + (" Z" if close else "")
-
-
-def poly(points, **a):
-    return P(pts(points), **a)
-
-
-def line(x1, y1, x2, y2, **a):
-    return el("line", x1=x1, y1=y1, x2=x2, y2=y2, **a)
+# Numbers to two decimal places; path data as drawn; lines as <line> elements.
+_shapes = Shapes(Markup(num), absolute=False)
+attrs, el = _shapes.attrs, _shapes.el
+G, R, C, E, P, pts, poly, line = _shapes.G, _shapes.R, _shapes.C, _shapes.E, _shapes.P, _shapes.pts, _shapes.poly, _shapes.L
 
 
 def rrect(x, y, w, h, r):
@@ -131,26 +71,8 @@ def ellipse_d(cx, cy, rx, ry):
 
 # ---------------------------------------------------------------- colours
 
-def _rgb(c):
-    c = c.lstrip("#")
-    return tuple(int(c[i:i + 2], 16) for i in (0, 2, 4))
-
-
-def _hex(rgb):
-    return "#" + "".join(f"{max(0, min(255, round(v))):02X}" for v in rgb)
-
-
-def mix(a, b, t):
-    ra, rb = _rgb(a), _rgb(b)
-    return _hex(tuple(x + (y - x) * t for x, y in zip(ra, rb)))
-
-
 def dark(c, t):
     return mix(c, "#1E140C", t)
-
-
-def light(c, t):
-    return mix(c, "#FFFFFF", t)
 
 
 # ---------------------------------------------------------------- documents
@@ -209,11 +131,7 @@ class Doc:
         return head + defs + "\n".join(self.body) + "\n</svg>\n"
 
     def write(self, path):
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        head, rest = self.text().split("\n", 1)
-        with open(path, "w", encoding="utf-8", newline="\n") as f:
-            f.write(head + "\n" + generated_by(path) + rest)
-        return path
+        return write_svg(path, self.text(), script_of(path))
 
 
 def _stop(st):
