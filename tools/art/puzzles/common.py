@@ -16,7 +16,6 @@ Keep to what the game's rasterizer (Svg.Skia) draws well: one matrix() per gradi
 whose every step names its result, no filter on a group that holds clip paths. Dial characters are the
 game's own labels, not SVG text (the mock draws them with <text> in the same font).
 """
-import importlib.util
 import json
 import math
 import os
@@ -28,9 +27,19 @@ import sys
 sys.dont_write_bytecode = True
 
 HERE = os.path.dirname(os.path.abspath(__file__))
-REPO = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
+_ROOT = os.path.normpath(os.path.join(HERE, "..", "..", ".."))
+if _ROOT not in sys.path:
+    sys.path.insert(0, _ROOT)  # for the art kit, when a puzzle script is run as a file
+from tools.art.kit.colour import lighter, mix, rgb  # noqa: E402
+from tools.art.kit.markup import Markup, flatten  # noqa: E402
+from tools.art.kit.numbers import num2 as num  # noqa: E402
+from tools.art.kit.paths import REPO, TEX as TEXTURES  # noqa: E402,F401
+from tools.art.kit.scripts import load  # noqa: E402
+from tools.art.kit.shapes import Shapes  # noqa: E402
+from tools.art.kit.svg import write_svg  # noqa: E402
+from common_b import script_of  # noqa: E402  (the marker's script, named the same way for both halves)
+
 ASSETS = os.path.join(REPO, "assets")
-TEXTURES = os.path.join(ASSETS, "Textures")
 PREFABS = os.path.join(ASSETS, "Prefabs", "Puzzles")
 
 W, H = 512, 640
@@ -52,114 +61,27 @@ DIAL_FONT = "Fonts/Quicksand/Quicksand-Bold"
 DIAL_FONT_FAMILY = "Quicksand"
 
 
-def _load_ui_common():
-    """The symbols of the tags (fish, paw, star) come from the item pictures' kit, so they match everywhere."""
-    path = os.path.join(REPO, "tools", "art", "ui", "common.py")
-    spec = importlib.util.spec_from_file_location("ui_common", path)
-    mod = importlib.util.module_from_spec(spec)
-    spec.loader.exec_module(mod)
-    return mod
-
-
-ui = _load_ui_common()
-
-
-if REPO not in sys.path:
-    sys.path.insert(0, REPO)
-from tools.art.kit.svg import marker  # noqa: E402  (the repository root is on the path from here)
-
-
-def generated_by(path):
-    """The marker line a lock picture or sprite carries after its XML declaration: the puzzle script that draws it,
-    named from the PuzzleNN in the written path (whichever script runs it, e.g. the run-all of common_b.py)."""
-    m = re.search(r"Puzzle(\d\d)", os.path.relpath(path, REPO))
-    return marker(f"tools/art/puzzles/puzzle{m.group(1)}.py") if m else ""
+# The symbols of the tags (fish, paw, star) come from the item pictures' kit, so they match everywhere.
+ui = load("ui_common", "ui/common.py")
 
 
 # ---------------------------------------------------------------- numbers and colours
-
-def num(v):
-    if isinstance(v, float):
-        s = f"{v:.2f}".rstrip("0").rstrip(".")
-        return "0" if s in ("-0", "") else s
-    return str(v)
-
-
-def _rgb(hexc):
-    h = hexc.lstrip("#")
-    return tuple(int(h[i:i + 2], 16) for i in (0, 2, 4))
-
-
-def _hex(rgb):
-    return "#" + "".join(f"{max(0, min(255, int(round(v)))):02X}" for v in rgb)
-
-
-def mix(a, b, t):
-    ra, rb = _rgb(a), _rgb(b)
-    return _hex([ra[i] + (rb[i] - ra[i]) * t for i in range(3)])
-
 
 def dark(c, t=0.25):
     return mix(c, "#1A120C", t)
 
 
 def light(c, t=0.25):
-    return mix(c, "#FFFFFF", t)
+    return lighter(c, t)
 
 
 # ---------------------------------------------------------------- SVG building
 
-def attrs(a):
-    out = []
-    for k, v in a.items():
-        if v is None:
-            continue
-        key = k.rstrip("_").replace("_", "-")
-        if key == "xlink-href":
-            key = "xlink:href"
-        out.append(f' {key}="{num(v)}"')
-    return "".join(out)
-
-
-def el(tag, *inner, **a):
-    body = "".join(x for x in _flat(inner) if x)
-    if not body:
-        return f"<{tag}{attrs(a)}/>"
-    return f"<{tag}{attrs(a)}>{body}</{tag}>"
-
-
-def _flat(items):
-    for it in items:
-        if it is None:
-            continue
-        if isinstance(it, (list, tuple)):
-            yield from _flat(it)
-        else:
-            yield it
-
-
-def G(*inner, **a):
-    return el("g", *inner, **a)
-
-
-def P(d, **a):
-    return el("path", d=d, **a)
-
-
-def R(x, y, w, h, **a):
-    return el("rect", x=x, y=y, width=w, height=h, **a)
-
-
-def C(cx, cy, r, **a):
-    return el("circle", cx=cx, cy=cy, r=r, **a)
-
-
-def E(cx, cy, rx, ry, **a):
-    return el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry, **a)
-
-
-def L(x1, y1, x2, y2, **a):
-    return el("line", x1=x1, y1=y1, x2=x2, y2=y2, **a)
+# Numbers to two decimal places; an element with no content in the short form; path data as drawn.
+_markup = Markup(num, short_empty=True, names={"xlink-href": "xlink:href"})
+_shapes = Shapes(_markup, absolute=False)
+attrs, el = _markup.attrs, _markup.els  # el(tag, *inner, **attributes)
+G, R, C, E, P, L = _shapes.G, _shapes.R, _shapes.C, _shapes.E, _shapes.P, _shapes.L
 
 
 def _stops(stops):
@@ -211,10 +133,10 @@ class Doc:
         return "url(#" + self._def(name, text) + ")"
 
     def clip(self, name, *shapes):
-        return "url(#" + self._def(name, '<clipPath id="@ID@">' + "".join(_flat(shapes)) + "</clipPath>") + ")"
+        return "url(#" + self._def(name, '<clipPath id="@ID@">' + "".join(flatten(shapes)) + "</clipPath>") + ")"
 
     def add(self, *items):
-        self.body.extend(_flat(items))
+        self.body.extend(flatten(items))
 
     def text(self):
         head = ('<?xml version="1.0" encoding="UTF-8"?>\n'
@@ -224,10 +146,7 @@ class Doc:
         return head + d + "\n".join(self.body) + "\n</svg>\n"
 
     def write(self, path):
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        head, rest = self.text().split("\n", 1)
-        with open(path, "w", encoding="utf-8", newline="\n") as fh:
-            fh.write(head + "\n" + generated_by(path) + rest)
+        write_svg(path, self.text(), script_of(path))
 
 
 def shadow(d, shapes, color="#2A1A0E", opacity=0.3, sd=6, dx=3, dy=6):
@@ -481,7 +400,7 @@ def _embed(resource, x, y, w, h, tint=None):
     inner = text[m.end():text.rindex("</svg>")]
     nested = f'<svg x="{num(x)}" y="{num(y)}" width="{num(w)}" height="{num(h)}" viewBox="{vb}" preserveAspectRatio="none">{inner}</svg>'
     if tint:
-        r, g, b = (v / 255 for v in _rgb(tint[:7]))
+        r, g, b = (v / 255 for v in rgb(tint[:7]))
         fid = f"{p}tint"
         return (f'<filter id="{fid}" x="0" y="0" width="1" height="1" color-interpolation-filters="sRGB"><feColorMatrix type="matrix" '
                 f'values="{num(r)} 0 0 0 0 0 {num(g)} 0 0 0 0 0 {num(b)} 0 0 0 0 0 1 0" result="tinted"/></filter>'
