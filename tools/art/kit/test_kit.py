@@ -5,6 +5,9 @@ import unittest
 import xml.dom.minidom
 
 from tools.art.kit import generators, links, svg
+from tools.art.kit.markup import Markup
+from tools.art.kit.numbers import num, num2
+from tools.art.kit.shapes import Shapes
 
 
 class MarkerTests(unittest.TestCase):
@@ -36,6 +39,47 @@ class MarkerTests(unittest.TestCase):
         with tempfile.TemporaryDirectory() as d:
             path = svg.write_svg(os.path.join(d, 'sub', 'x.svg'), self.CASES[0][1], 'tools/art/x.py')
             self.assertEqual(svg.read_svg(path), self.CASES[0][1])
+
+
+class MarkupTests(unittest.TestCase):
+    def test_each_family_keeps_its_own_form(self):
+        one, two = Markup(num), Markup(num2)
+        short = Markup(num2, short_empty=True, names={'xlink-href': 'xlink:href'})
+        cases = [
+            ('one decimal', one.el('rect', x=1.26, y=-0.04, stroke_width=2), '<rect x="1.3" y="-0" stroke-width="2"/>'),
+            ('two decimals', two.el('rect', x=1.256, y=-0.004, class_='a'), '<rect x="1.26" y="0" class="a"/>'),
+            ('nested content, None left out', two.el('g', ['a', None, ('b', ['c'])], id=None), '<g>abc</g>'),
+            ('empty content in full', two.el('g', []), '<g></g>'),
+            ('empty content short', short.els('g', None, [], ''), '<g/>'),
+            ('renamed attribute', short.els('use', xlink_href='#k'), '<use xlink:href="#k"/>'),
+        ]
+        for name, got, want in cases:
+            with self.subTest(name):
+                self.assertEqual(got, want)
+
+    def test_shapes_keep_or_rewrite_path_data_and_draw_lines_either_way(self):
+        rewritten, kept = Shapes(Markup(num)), Shapes(Markup(num2), absolute=False)
+        self.assertEqual(rewritten.P('M1 2 l3 4 h1'), '<path d="M1 2 L4 6 L5 6"/>')
+        self.assertEqual(kept.P('M1 2 l3 4 h1'), '<path d="M1 2 l3 4 h1"/>')
+        self.assertEqual(kept.poly([(0, 0.126), (1, 2)]), '<path d="M0 0.13 L1 2 Z"/>')
+        self.assertEqual(rewritten.line(0, 0, 1, 2.26), '<path d="M0 0 L1 2.3"/>')
+        self.assertEqual(kept.L(0, 0, 1, 2.25), '<line x1="0" y1="0" x2="1" y2="2.25"/>')
+        self.assertEqual(kept.G(kept.R(0, 0, 2, 2, rx=0.5), None), '<g><rect x="0" y="0" width="2" height="2" rx="0.5"/></g>')
+
+
+class DocumentTests(unittest.TestCase):
+    def test_a_document_is_sized_carries_its_definitions_and_one_marker(self):
+        class WithDefs(svg.Document):
+            def defs_text(self):
+                return '<defs><clipPath id="c"/></defs>\n'
+        d = WithDefs(40, 30)
+        d.add('<g/>', ['<rect/>', None])
+        with tempfile.TemporaryDirectory() as folder:
+            text = open(d.write(os.path.join(folder, 'a', 'x.svg'), 'tools/art/x.py'), encoding='utf-8').read()
+        self.assertEqual(text, '<?xml version="1.0" encoding="UTF-8"?>\n' + svg.marker('tools/art/x.py')
+                         + '<svg xmlns="http://www.w3.org/2000/svg" width="40" height="30" viewBox="0 0 40 30">\n'
+                         '<defs><clipPath id="c"/></defs>\n<g/>\n<rect/>\n</svg>\n')
+        xml.dom.minidom.parseString(text)
 
 
 class GeneratorTests(unittest.TestCase):

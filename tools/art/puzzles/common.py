@@ -36,7 +36,7 @@ from tools.art.kit.numbers import num2 as num  # noqa: E402
 from tools.art.kit.paths import REPO, TEX as TEXTURES  # noqa: E402,F401
 from tools.art.kit.scripts import load  # noqa: E402
 from tools.art.kit.shapes import Shapes  # noqa: E402
-from tools.art.kit.svg import write_svg  # noqa: E402
+from tools.art.kit.svg import Document  # noqa: E402
 from common_b import script_of  # noqa: E402  (the marker's script, named the same way for both halves)
 
 ASSETS = os.path.join(REPO, "assets")
@@ -92,14 +92,13 @@ def _stops(stops):
     return "".join(out)
 
 
-class Doc:
+class Doc(Document):
     """One SVG document: a body, and defs whose ids carry the document's prefix."""
 
     def __init__(self, prefix, width=W, height=H):
+        super().__init__(width, height)
         self.prefix = prefix
-        self.width, self.height = width, height
         self.defs = []
-        self.body = []
         self.ids = set()
 
     def _id(self, name):
@@ -135,18 +134,11 @@ class Doc:
     def clip(self, name, *shapes):
         return "url(#" + self._def(name, '<clipPath id="@ID@">' + "".join(flatten(shapes)) + "</clipPath>") + ")"
 
-    def add(self, *items):
-        self.body.extend(flatten(items))
-
-    def text(self):
-        head = ('<?xml version="1.0" encoding="UTF-8"?>\n'
-                f'<svg xmlns="http://www.w3.org/2000/svg" width="{self.width}" height="{self.height}" '
-                f'viewBox="0 0 {self.width} {self.height}">\n')
-        d = "<defs>" + "".join(self.defs) + "</defs>\n" if self.defs else ""
-        return head + d + "\n".join(self.body) + "\n</svg>\n"
+    def defs_text(self):
+        return "<defs>" + "".join(self.defs) + "</defs>\n" if self.defs else ""
 
     def write(self, path):
-        write_svg(path, self.text(), script_of(path))
+        super().write(path, script_of(path))
 
 
 def shadow(d, shapes, color="#2A1A0E", opacity=0.3, sd=6, dx=3, dy=6):

@@ -27,7 +27,7 @@ from tools.art.kit.markup import Markup, flatten  # noqa: E402,F401
 from tools.art.kit.numbers import num2 as num  # noqa: E402
 from tools.art.kit.paths import REPO, TEX  # noqa: E402,F401
 from tools.art.kit.shapes import Shapes  # noqa: E402
-from tools.art.kit.svg import write_svg  # noqa: E402
+from tools.art.kit.svg import Document  # noqa: E402
 
 
 def script_of(path):
@@ -77,14 +77,13 @@ def dark(c, t):
 
 # ---------------------------------------------------------------- documents
 
-class Doc:
+class Doc(Document):
     """One SVG file: its definitions get ids with the file's own prefix, so pictures laid into one mock never clash."""
 
     def __init__(self, prefix, width=W, height=H):
+        super().__init__(width, height)
         self.prefix = re.sub(r"[^A-Za-z0-9]", "", prefix)
-        self.width, self.height = width, height
         self.defs = {}
-        self.body = []
 
     def uid(self, name):
         return f"{self.prefix}_{name}"
@@ -120,18 +119,11 @@ class Doc:
     def pattern(self, name, w, h, inner):
         return self._def(name, f'<pattern id="@ID@" width="{num(w)}" height="{num(h)}" patternUnits="userSpaceOnUse">{inner}</pattern>')
 
-    def add(self, *items):
-        self.body.extend(flatten(items))
-
-    def text(self):
-        head = ('<?xml version="1.0" encoding="UTF-8"?>\n'
-                f'<svg xmlns="http://www.w3.org/2000/svg" width="{self.width}" height="{self.height}" '
-                f'viewBox="0 0 {self.width} {self.height}">\n')
-        defs = "<defs>\n" + "\n".join(self.defs.values()) + "\n</defs>\n" if self.defs else ""
-        return head + defs + "\n".join(self.body) + "\n</svg>\n"
+    def defs_text(self):
+        return "<defs>\n" + "\n".join(self.defs.values()) + "\n</defs>\n" if self.defs else ""
 
     def write(self, path):
-        return write_svg(path, self.text(), script_of(path))
+        return super().write(path, script_of(path))
 
 
 def _stop(st):
