@@ -37,7 +37,9 @@ from tools.art.kit.paths import REPO, TEX as TEXTURES  # noqa: E402,F401
 from tools.art.kit.scripts import load  # noqa: E402
 from tools.art.kit.shapes import Shapes  # noqa: E402
 from tools.art.kit.svg import Document  # noqa: E402
-from common_b import script_of  # noqa: E402  (the marker's script, named the same way for both halves)
+# what both halves of the puzzles name and place the same way: the marker's script, a picture rectangle in
+# page units, an event handler of a template
+from common_b import handler, page_rect, script_of  # noqa: E402,F401
 
 ASSETS = os.path.join(REPO, "assets")
 PREFABS = os.path.join(ASSETS, "Prefabs", "Puzzles")
@@ -264,13 +266,6 @@ def spin_sprite(path, w, h, up=True):
 
 # ---------------------------------------------------------------- templates
 
-def page_rect(x, y, w, h):
-    """A picture rectangle as a centred rect of the puzzle layer (page units, y up)."""
-    cx, cy = x + w / 2, y + h / 2
-    return {"anchor": "center", "size": [round(w / TAP_RATE, 1), round(h / TAP_RATE, 1)],
-            "position": [round(cx / TAP_RATE - 360, 1), round(450 - cy / TAP_RATE, 1)]}
-
-
 def child_rect(parent, x, y, w, h):
     """A picture rectangle as a rect centred on its parent's centre (parent is a picture rectangle)."""
     px, py, pw, ph = parent
@@ -290,13 +285,6 @@ def node(name, rect=None, components=None, children=None, active=None):
     if children:
         n["children"] = children
     return n
-
-
-def handler(target, component, method, arg=None):
-    h = {"target": target, "component": component, "method": method}
-    if arg is not None:
-        h["arg"] = arg
-    return h
 
 
 CLEAR = "#00000000"
