@@ -13,7 +13,6 @@ no <text> except in mock sheets (the dials' characters are the game's labels).
 
 Run all:  python3 tools/art/puzzles/common_b.py [--mock DIR]   (or one: python3 tools/art/puzzles/puzzle12.py [DIR])
 """
-import math
 import os
 import re
 import sys
