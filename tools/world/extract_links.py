@@ -131,7 +131,7 @@ def main():
         "# The links out of every room and close-up: one row per place a tap can lead to.",
         "# Rows of a location are tested in order; the first reachable row whose rectangle holds the tap wins.",
         "# facing: North/East/South/West in rooms, None in close-ups. index: the place's number when one target has several.",
-        "# rectangle: x y width height in picture units (512 x 512), or - for none.",
+        "# rectangle: x y width height in picture units (512 x 640, origin top-left, y down), or - for none.",
         "# when: always, never, or flags and the location's own rules joined by & (and) and | (or); ! negates.",
         "# location facing target index x y width height when",
     ]
