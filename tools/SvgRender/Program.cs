@@ -2,7 +2,7 @@
 // with the fonts under assets/Fonts made available to <text>.
 // usage: dotnet run --project tools/SvgRender -- [--width W] [--height H] [--bg #RRGGBB] in.svg [more.svg ...] out.png
 //   several inputs are drawn on top of each other in the order given (a layer stack).
-// usage: dotnet run --project tools/SvgRender -- --bounds picture.svg tap-Zoom59-0
+// usage: dotnet run --project tools/SvgRender -- --bounds assets/Textures/Spot02_1.svg tap-Zoom13-0
 //   prints where the element of that id paints in picture units (512 x 640, origin top-left), as the
 //   x y width height of a rectangle for assets/World/links.txt; run it on the finished (framed) picture.
 using SkiaSharp;
@@ -92,7 +92,7 @@ static int PrintBounds(string[] rest)
 {
     if (rest.Length != 2)
     {
-        Console.Error.WriteLine("usage: SvgRender --bounds picture.svg ELEMENT-ID   (e.g. tap-Zoom59-0)");
+        Console.Error.WriteLine("usage: SvgRender --bounds picture.svg ELEMENT-ID   (e.g. tap-Zoom13-0)");
         return 2;
     }
     var (file, id) = (rest[0], rest[1]);
