@@ -45,8 +45,7 @@ public sealed partial class DataModel
             store.SetInt(WindowWidthKey, Math.Max(0, value.Width));
             store.SetInt(WindowHeightKey, Math.Max(0, value.Height));
             store.SetInt(FullScreenKey, value.FullScreen ? 1 : 0);
-            StampSaveVersion();
-            store.Save();
+            SaveStore();
         }
     }
 

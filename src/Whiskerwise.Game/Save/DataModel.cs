@@ -530,8 +530,7 @@ public sealed partial class DataModel
     private void Flush()
     {
         if (flushDeferral > 0) return;
-        StampSaveVersion();
-        store.Save();
+        SaveStore();
         if (store is ISaveFileStatus { WriteProblem: not null } status) QueueUnsavedNotice(status.FolderPath);
     }
 
@@ -542,11 +541,13 @@ public sealed partial class DataModel
         Notices.Enqueue(new SaveNotice(LocalizeResource.SaveNotPossible, folder));
     }
 
-    // Whatever is written goes into a file of this layout, unless the file is from a later build: its number
-    // stays, so the later build still knows what its own keys mean. A missing or damaged number becomes ours.
-    private void StampSaveVersion()
+    // Every write of the file goes through here. Whatever is written goes into a file of this layout, unless the
+    // file is from a later build: its number stays, so the later build still knows what its own keys mean. A
+    // missing or damaged number becomes ours.
+    private void SaveStore()
     {
         if (store.GetInt(SaveVersionKey, 0) < SaveVersion) store.SetInt(SaveVersionKey, SaveVersion);
+        store.Save();
     }
 
     private void WriteBool(string key, bool value) => WriteInt(key, value ? 1 : 0);
