@@ -115,29 +115,21 @@ public static class Program
     }
 
     /// <summary>Reads and checks the world's links from the assets folder; a broken file is reported and refused.</summary>
-    public static bool InstallWorldLinks(string assetsRoot, TextWriter error)
-    {
-        try
-        {
-            WorldLinks.Current = WorldLinks.Load(new DirectoryFileSource(assetsRoot));
-            return true;
-        }
-        catch (WorldLinksException e)
-        {
-            error.WriteLine($"Whiskerwise: {e.Message}");
-            return false;
-        }
-    }
+    public static bool InstallWorldLinks(string assetsRoot, TextWriter error) =>
+        InstallContent(() => WorldLinks.Current = WorldLinks.Load(new DirectoryFileSource(assetsRoot)), error);
 
     /// <summary>Reads and checks the puzzles' controls and answers from the assets folder; a broken file is reported and refused.</summary>
-    public static bool InstallPuzzleContent(string assetsRoot, TextWriter error)
+    public static bool InstallPuzzleContent(string assetsRoot, TextWriter error) =>
+        InstallContent(() => PuzzleContent.Current = PuzzleContent.Load(new DirectoryFileSource(assetsRoot)), error);
+
+    private static bool InstallContent(Action install, TextWriter error)
     {
         try
         {
-            PuzzleContent.Current = PuzzleContent.Load(new DirectoryFileSource(assetsRoot));
+            install();
             return true;
         }
-        catch (PuzzleContentException e)
+        catch (ContentFileException e)
         {
             error.WriteLine($"Whiskerwise: {e.Message}");
             return false;

@@ -227,11 +227,7 @@ public sealed class PuzzleContent
         return PuzzleKind.Buttons;
     }
 
-    private static string ReadEmbedded()
-    {
-        using var stream = typeof(PuzzleContent).Assembly.GetManifestResourceStream(EmbeddedName)
-            ?? throw new PuzzleContentException(EmbeddedName, new[] { "the built-in copy is missing from the game" });
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
-    }
+    private static string ReadEmbedded() =>
+        BuiltInContent.Read(EmbeddedName)
+        ?? throw new PuzzleContentException(EmbeddedName, new[] { "the built-in copy is missing from the game" });
 }

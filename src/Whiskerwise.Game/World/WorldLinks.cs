@@ -143,11 +143,7 @@ public sealed class WorldLinks
     private static bool TryLocation(string name, out State state) =>
         Enum.TryParse(name, false, out state) && !int.TryParse(name, out _) && WorldRegistry.IsLocation(state);
 
-    private static string ReadEmbedded()
-    {
-        using var stream = typeof(WorldLinks).Assembly.GetManifestResourceStream(EmbeddedName)
-            ?? throw new WorldLinksException(EmbeddedName, new[] { "the built-in copy is missing from the game" });
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
-    }
+    private static string ReadEmbedded() =>
+        BuiltInContent.Read(EmbeddedName)
+        ?? throw new WorldLinksException(EmbeddedName, new[] { "the built-in copy is missing from the game" });
 }
