@@ -37,7 +37,7 @@ HEADS = [('tabby', 96, 488), ('mikan', 204, 500), ('kuri', 312, 496), ('yuki', 4
 
 def svg_parts(text):
     """The definitions and the drawing of one of our SVG files."""
-    text = re.sub(r'<\?xml[^>]*\?>|<!--.*?-->', '', text, flags=re.S).strip()
+    text = re.sub(r'<\?xml[^>]*\?>', '', text).strip()
     m = re.match(r'<svg[^>]*>\s*(?:<defs>(.*?)</defs>)?(.*)</svg>\s*$', text, re.S)
     return m.group(1) or '', m.group(2)
 
